@@ -1,0 +1,1 @@
+namespace Oralie.Engine; internal static class EngineInfo { }
