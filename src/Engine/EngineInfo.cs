@@ -1,1 +1,0 @@
-namespace Oralie.Engine; internal static class EngineInfo { }
