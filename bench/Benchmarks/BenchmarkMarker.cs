@@ -1,0 +1,4 @@
+namespace Oralie.Benchmarks;
+
+/// <summary>Anchors the assembly for the benchmark switcher.</summary>
+public sealed class BenchmarkMarker;

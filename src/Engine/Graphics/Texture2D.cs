@@ -1,0 +1,91 @@
+namespace Oralie.Engine;
+
+/// <summary>
+/// An RGBA texture kept on the CPU. Pixel (0, 0) is the lower-left corner; rows run upwards.
+/// <see cref="Apply"/> tells the renderer the pixels changed; <see cref="Release"/> frees its copy.
+/// </summary>
+public sealed class Texture2D
+{
+    private Color32[] _pixels;
+
+    public Texture2D(int width, int height, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        Width = width;
+        Height = height;
+        Name = name;
+        _pixels = new Color32[width * height];
+    }
+
+    public string Name { get; set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Bumped by <see cref="Apply"/>; the renderer re-uploads when it changes.</summary>
+    public int Version { get; private set; }
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Smooth (bilinear) or blocky (point) sampling when drawn.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>The pixel buffer itself, bottom row first. Call <see cref="Apply"/> after writing.</summary>
+    public Span<Color32> Pixels => _pixels;
+    internal Color32[] PixelArray => _pixels;
+
+    public bool InBounds(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height;
+
+    public Color32 GetPixel32(int x, int y) => InBounds(x, y) ? _pixels[y * Width + x] : default;
+
+    public Color GetPixel(int x, int y) => GetPixel32(x, y).ToColor();
+
+    /// <summary>Writes one pixel; outside the texture it does nothing.</summary>
+    public void SetPixel(int x, int y, Color32 c)
+    {
+        if (InBounds(x, y)) _pixels[y * Width + x] = c;
+    }
+
+    public void SetPixel(int x, int y, Color c) => SetPixel(x, y, c.ToColor32());
+
+    public Color32[] GetPixels32() => (Color32[])_pixels.Clone();
+
+    public void SetPixels32(ReadOnlySpan<Color32> pixels)
+    {
+        if (pixels.Length != _pixels.Length) throw new ArgumentException($"Expected {_pixels.Length} pixels, got {pixels.Length}.");
+        pixels.CopyTo(_pixels);
+    }
+
+    /// <summary>Reads a block; parts outside the texture read as transparent.</summary>
+    public Color32[] GetPixels32(int x, int y, int width, int height)
+    {
+        var block = new Color32[Math.Max(0, width) * Math.Max(0, height)];
+        for (int row = 0; row < height; row++)
+            for (int col = 0; col < width; col++)
+                block[row * width + col] = GetPixel32(x + col, y + row);
+        return block;
+    }
+
+    /// <summary>Writes a block; parts outside the texture are dropped.</summary>
+    public void SetPixels32(int x, int y, int width, int height, ReadOnlySpan<Color32> block)
+    {
+        if (block.Length < width * height) throw new ArgumentException("Block is smaller than its size.");
+        for (int row = 0; row < height; row++)
+            for (int col = 0; col < width; col++)
+                SetPixel(x + col, y + row, block[row * width + col]);
+    }
+
+    public void Fill(Color32 c) => Array.Fill(_pixels, c);
+
+    /// <summary>Resizes and clears.</summary>
+    public void Reinitialize(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
+        Width = width;
+        Height = height;
+        _pixels = new Color32[width * height];
+        Version++;
+    }
+
+    public void Apply() => Version++;
+
+    public void Release() => IsReleased = true;
+}
