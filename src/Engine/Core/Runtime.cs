@@ -114,14 +114,14 @@ public sealed class Runtime : IDisposable
         for (int i = 0; i < _updates.Count; i++)
         {
             var b = _updates[i];
-            if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.Update());
+            if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunUpdate());
         }
         Sequences.RunFrame();
         foreach (var s in _systems) Guard(s.AfterUpdate);
         for (int i = 0; i < _lateUpdates.Count; i++)
         {
             var b = _lateUpdates[i];
-            if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.LateUpdate());
+            if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunLateUpdate());
         }
         foreach (var s in _systems) Guard(s.BeforeDraw);
     }
@@ -149,7 +149,7 @@ public sealed class Runtime : IDisposable
             if (b.IsDestroyed || b.Started) continue;
             if (!b.IsActiveAndEnabled) continue; // queued again when enabled
             b.Started = true;
-            Call(b, static x => x.Start());
+            Call(b, static x => x.RunStart());
         }
     }
 
@@ -167,7 +167,7 @@ public sealed class Runtime : IDisposable
             for (int i = 0; i < _fixedUpdates.Count; i++)
             {
                 var b = _fixedUpdates[i];
-                if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.FixedUpdate());
+                if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunFixedUpdate());
             }
             foreach (var s in _systems)
             {
@@ -206,7 +206,7 @@ public sealed class Runtime : IDisposable
     private void BroadcastPause(bool paused)
     {
         foreach (var b in _behaviours.ToArray())
-            if (b.IsActiveAndEnabled) Call(b, x => x.OnApplicationPause(paused));
+            if (b.IsActiveAndEnabled) Call(b, x => x.RunOnApplicationPause(paused));
     }
 
     /// <summary>Asks the host to quit; the host then calls <see cref="Shutdown"/>.</summary>
@@ -218,7 +218,7 @@ public sealed class Runtime : IDisposable
         if (_shutDown) return;
         _shutDown = true;
         foreach (var b in _behaviours.ToArray())
-            if (b.IsActiveAndEnabled) Call(b, static x => x.OnApplicationQuit());
+            if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
         foreach (var root in _roots.ToArray()) RequestDestroy(root);
         ProcessDestroyQueue();
         foreach (var s in _systems) Guard(s.Shutdown);
@@ -356,7 +356,7 @@ public sealed class Runtime : IDisposable
         if (c is Behaviour b)
         {
             Register(b);
-            Call(b, static x => x.Awake());
+            Call(b, static x => x.RunAwake());
             if (b.Enabled && !b.IsDestroyed && b.GameObject.ActiveInHierarchy) EnableBehaviour(b);
         }
         else if (c.GameObject.ActiveInHierarchy) c.InternalEnable();
@@ -376,7 +376,7 @@ public sealed class Runtime : IDisposable
         if (b.EnabledCalled) return;
         b.EnabledCalled = true;
         b.InternalEnable();
-        Call(b, static x => x.OnEnable());
+        Call(b, static x => x.RunOnEnable());
         if (!b.Started && !b.StartQueued && !b.IsDestroyed)
         {
             b.StartQueued = true;
@@ -388,7 +388,7 @@ public sealed class Runtime : IDisposable
     {
         if (!b.EnabledCalled) return;
         b.EnabledCalled = false;
-        Call(b, static x => x.OnDisable());
+        Call(b, static x => x.RunOnDisable());
         b.InternalDisable();
     }
 
@@ -490,8 +490,8 @@ public sealed class Runtime : IDisposable
         {
             if (c is Behaviour b)
             {
-                if (b.EnabledCalled) { b.EnabledCalled = false; Call(b, static x => x.OnDisable()); b.InternalDisable(); }
-                Call(b, static x => x.OnDestroy());
+                if (b.EnabledCalled) { b.EnabledCalled = false; Call(b, static x => x.RunOnDisable()); b.InternalDisable(); }
+                Call(b, static x => x.RunOnDestroy());
                 Sequences.StopAll(b);
                 _behaviourListsDirty = true;
             }

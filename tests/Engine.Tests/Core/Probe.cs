@@ -13,19 +13,19 @@ public sealed class Probe : Behaviour
 
     private void Note(string what) => Journal.Add($"{Label}.{what}");
 
-    protected internal override void Awake() => Note("Awake");
-    protected internal override void OnEnable() => Note("OnEnable");
-    protected internal override void Start()
+    protected override void Awake() => Note("Awake");
+    protected override void OnEnable() => Note("OnEnable");
+    protected override void Start()
     {
         Note("Start");
         if (OnStartSequence != null) StartSequence(OnStartSequence());
     }
-    protected internal override void Update() => Note("Update");
-    protected internal override void FixedUpdate() => Note("FixedUpdate");
-    protected internal override void LateUpdate() => Note("LateUpdate");
-    protected internal override void OnDisable() => Note("OnDisable");
-    protected internal override void OnDestroy() { Note("OnDestroy"); OnDestroyAction?.Invoke(); }
-    protected internal override void OnApplicationPause(bool paused) => Note(paused ? "Pause" : "Resume");
+    protected override void Update() => Note("Update");
+    protected override void FixedUpdate() => Note("FixedUpdate");
+    protected override void LateUpdate() => Note("LateUpdate");
+    protected override void OnDisable() => Note("OnDisable");
+    protected override void OnDestroy() { Note("OnDestroy"); OnDestroyAction?.Invoke(); }
+    protected override void OnApplicationPause(bool paused) => Note(paused ? "Pause" : "Resume");
 
     public void Ping() => Note("Ping");
     public void PingWith(string value) => Note("Ping:" + value);

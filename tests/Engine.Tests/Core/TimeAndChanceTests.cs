@@ -65,6 +65,6 @@ public sealed class TimeAndChanceTests : IDisposable
     private sealed class FixedCounter : Behaviour
     {
         public int Count;
-        protected internal override void FixedUpdate() => Count++;
+        protected override void FixedUpdate() => Count++;
     }
 }
