@@ -1,5 +1,6 @@
 using Oralie.App;
 using Oralie.Engine;
+using Oralie.Engine.Preferences;
 
 var options = AppOptions.Parse(args);
 if (options.Errors.Count > 0)
@@ -9,7 +10,9 @@ if (options.Errors.Count > 0)
     return 2;
 }
 
-using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed });
+var prefsPath = SqlitePreferenceBackend.DefaultPath(options.DataDir);
+var store = new PreferenceStore(new SqlitePreferenceBackend(prefsPath, Log.Warn));
+using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
 runtime.Scenes.Register("Splash", _ => new GameObject("Splash"));
 runtime.Scenes.SetBuildList("Splash");
 if (!runtime.StartAt(options.Scene ?? "Splash")) runtime.StartAt("Splash");
