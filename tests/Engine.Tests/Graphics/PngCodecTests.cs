@@ -28,11 +28,14 @@ public sealed class PngCodecTests : IDisposable
         return t;
     }
 
-    [Fact]
-    public void Round_trip_keeps_every_pixel_exactly()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(PngCodec.DefaultCompression)]
+    [InlineData(9)]
+    public void Round_trip_keeps_every_pixel_exactly(int compression)
     {
         var original = Sample();
-        var decoded = PngCodec.Decode(PngCodec.Encode(original));
+        var decoded = PngCodec.Decode(PngCodec.Encode(original, compression));
         Assert.Equal(original.Width, decoded.Width);
         Assert.Equal(original.Height, decoded.Height);
         Assert.Equal(original.GetPixels32(), decoded.GetPixels32());
@@ -142,7 +145,7 @@ public sealed class PngCodecTests : IDisposable
         Assert.True(Sample(4, 4).SavePng(path));
         var oldBytes = File.ReadAllBytes(path);
 
-        bool saved = PngCodec.Save(Sample(64, 64), path, 6, temp => new FullDiskStream(temp, allowBytes: 100), out var error);
+        bool saved = PngCodec.Save(Sample(64, 64), path, PngCodec.DefaultCompression, temp => new FullDiskStream(temp, allowBytes: 100), out var error);
 
         Assert.False(saved);
         Assert.Contains("No space left", error);
