@@ -29,7 +29,7 @@ public sealed class Camera : Behaviour
         }
     }
 
-    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 0f);
+    public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
     public CameraClearMode ClearMode { get; set; } = CameraClearMode.SolidColor;
 
     /// <summary>The part of the screen (or target) drawn into, normalised 0..1 from the lower left.</summary>
