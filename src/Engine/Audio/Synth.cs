@@ -222,36 +222,73 @@ public sealed class Synth
 
     private void AddOscillator(Span<float> into, Waveform wave, float fromHz, float toHz, bool exponential, Vibrato vibrato, Envelope envelope, float amplitude)
     {
-        int n = into.Length;
-        if (n == 0 || !float.IsFinite(fromHz) || !float.IsFinite(toHz) || fromHz <= 0f || toHz <= 0f) return;
-        var env = envelope.Over(n, SampleRate);
-        double rate = SampleRate;
-        double step = fromHz / rate;                   // phase advance per sample
-        double grow = exponential ? Math.Pow(toHz / (double)fromHz, 1d / n) : 1d;
-        double add = exponential ? 0d : (toHz - fromHz) / rate / n;
-        bool wobble = !vibrato.IsNone;
-        double wobblePhase = 0d, wobbleStep = vibrato.RateHz / rate, depth = vibrato.DepthCents / 1200d;
-        double phase = 0d;
-        for (int i = 0; i < n; i++)
+        if (into.IsEmpty || !float.IsFinite(fromHz) || !float.IsFinite(toHz) || fromHz <= 0f || toHz <= 0f) return;
+        var osc = new Oscillator(into.Length, SampleRate, fromHz, toHz, exponential, vibrato, envelope.Over(into.Length, SampleRate), amplitude);
+        // One loop per shape, so the shape is inlined rather than chosen per sample.
+        switch (wave)
         {
-            float value = wave switch
+            case Waveform.Sine: osc.Render<SineShape>(into); break;
+            case Waveform.Square: osc.Render<SquareShape>(into); break;
+            case Waveform.Triangle: osc.Render<TriangleShape>(into); break;
+            default: osc.Render<SawShape>(into); break;
+        }
+    }
+
+    private interface IShape
+    {
+        /// <summary>The wave at a phase in 0..1.</summary>
+        static abstract float At(double phase);
+    }
+
+    private struct SineShape : IShape { public static float At(double phase) => MathF.Sin((float)phase * (2f * MathF.PI)); }
+    private struct SquareShape : IShape { public static float At(double phase) => phase < 0.5d ? 1f : -1f; }
+
+    private struct TriangleShape : IShape
+    {
+        public static float At(double phase)
+        {
+            double t = phase + 0.25d;
+            if (t >= 1d) t -= 1d;
+            return (float)(1d - 4d * Math.Abs(t - 0.5d));
+        }
+    }
+
+    private struct SawShape : IShape
+    {
+        public static float At(double phase)
+        {
+            double t = phase + 0.5d;
+            if (t >= 1d) t -= 1d;
+            return (float)(2d * t - 1d);
+        }
+    }
+
+    private readonly struct Oscillator(int length, int rate, float fromHz, float toHz, bool exponential, Vibrato vibrato, EnvelopeCursor env, float amplitude)
+    {
+        // Vibrato is slow: its pitch factor is worked out once per block of samples.
+        private const int VibratoBlock = 32;
+
+        public void Render<TShape>(Span<float> into) where TShape : struct, IShape
+        {
+            double step = fromHz / (double)rate;   // phase advance per sample
+            double grow = exponential ? Math.Pow(toHz / (double)fromHz, 1d / length) : 1d;
+            double add = exponential ? 0d : (toHz - fromHz) / (double)rate / length;
+            bool wobble = !vibrato.IsNone;
+            double wobbleStep = vibrato.RateHz / (double)rate * VibratoBlock, depth = vibrato.DepthCents / 1200d;
+            double wobblePhase = 0d, factor = 1d, phase = 0d;
+            for (int i = 0; i < into.Length; i++)
             {
-                Waveform.Sine => MathF.Sin((float)(phase * (2d * Math.PI))),
-                Waveform.Square => phase < 0.5d ? 1f : -1f,
-                Waveform.Triangle => (float)(1d - 4d * Math.Abs(((phase + 0.25d) % 1d) - 0.5d)),
-                _ => (float)(2d * ((phase + 0.5d) % 1d) - 1d),
-            };
-            into[i] += value * env[i] * amplitude;
-            double advance = step;
-            if (wobble)
-            {
-                advance *= Math.Pow(2d, depth * Math.Sin(wobblePhase * (2d * Math.PI)));
-                wobblePhase += wobbleStep;
-                if (wobblePhase >= 1d) wobblePhase -= 1d;
+                if (wobble && (i & (VibratoBlock - 1)) == 0)
+                {
+                    factor = Math.Pow(2d, depth * Math.Sin(wobblePhase * (2d * Math.PI)));
+                    wobblePhase += wobbleStep;
+                    if (wobblePhase >= 1d) wobblePhase -= 1d;
+                }
+                into[i] += TShape.At(phase) * env[i] * amplitude;
+                phase += step * factor;
+                if (phase >= 1d) phase -= Math.Floor(phase);
+                step = step * grow + add;
             }
-            phase += advance;
-            if (phase >= 1d) phase -= Math.Floor(phase);
-            step = step * grow + add;
         }
     }
 
