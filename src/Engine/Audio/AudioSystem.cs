@@ -18,8 +18,15 @@ public sealed class AudioSystem : RuntimeSystem
     private IAudioDevice? _device;
     private float _listenerVolume = 1f;
 
-    /// <summary>The runtime's audio system, created on first use.</summary>
-    public static AudioSystem Of(Runtime runtime) => runtime.GetSystem<AudioSystem>() ?? runtime.AddSystem(new AudioSystem());
+    /// <summary>The runtime's audio system, created on first use with the <see cref="IAudioDevice"/> service, if any, as its device.</summary>
+    public static AudioSystem Of(Runtime runtime)
+    {
+        var system = runtime.GetSystem<AudioSystem>();
+        if (system != null) return system;
+        system = runtime.AddSystem(new AudioSystem());
+        system._device = runtime.GetService<IAudioDevice>();
+        return system;
+    }
 
     /// <summary>Every live (awoken, not destroyed) source; each knows its object.</summary>
     public IReadOnlyList<AudioSource> Sources => _sources;

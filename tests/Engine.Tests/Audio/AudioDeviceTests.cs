@@ -82,6 +82,15 @@ public sealed class AudioDeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_device_registered_as_the_runtimes_service_is_used_from_the_start()
+    {
+        using var game = new Testing.TestGame();
+        var device = new RecordingAudioDevice();
+        game.Runtime.SetService<IAudioDevice>(device);
+        Assert.Same(device, AudioSystem.Of(game.Runtime).Device);
+    }
+
+    [Fact]
     public void A_device_that_fails_is_dropped_with_a_log_line_and_timing_goes_on()
     {
         var source = _scene.Source("s", _scene.OneSecond);
