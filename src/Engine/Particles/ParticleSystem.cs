@@ -181,21 +181,21 @@ public sealed class ParticleSystem : Behaviour
 
     // ----- simulation -----
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Registry.Add(this);
         if (PlayOnAwake) Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Stop(clear: true);
         _registry?.Remove(this);
     }
 
-    protected internal override void OnDestroy() => Clear();
+    protected override void OnDestroy() => Clear();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var clock = GameObject.Runtime.Time;
         Simulate(UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
