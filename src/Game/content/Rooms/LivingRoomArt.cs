@@ -38,7 +38,7 @@ public static class LivingRoomArt
         {
             new RoomProp("Aquarium", 165, 560, 300, 290, 0.5f, 0.5f, 1, Aquarium, SortingNames.Room),
             new RoomProp("Fish", 130, 560, 90, 60, 0.5f, 0.5f, 2, (c, w, h) => Fish(c, w, h, Palette.Orange), SortingNames.Room),
-            new RoomProp("Fireplace", 930, 1150, 290, 400, 0.5f, 0f, 3, FireplaceBody, SortingNames.Room),
+            new RoomProp("Fireplace", 930, 1150, 290, 470, 0.5f, 0f, 3, FireplaceBody, SortingNames.Room),
             new RoomProp("Wood", 0, -50, 170, 70, 0.5f, 0f, 4, (c, w, h) => Logs(c, w, h, burnt: true), SortingNames.Room, Parent: "Fireplace"),
             new RoomProp("Fire", 0, -70, 150, 150, 0.5f, 0f, 5, Flames, SortingNames.Room, Parent: "Fireplace"),
             new RoomProp("GiftBox", 385, 1445, 150, 150, 0.5f, 0f, 1, GiftBox, Collider: true),
@@ -124,8 +124,12 @@ public static class LivingRoomArt
         c.DrawCircle(w * 0.2f, h * 0.38f, h * 0.03f, shine);
     }
 
-    private static void FireplaceBody(SKCanvas c, int w, int h)
+    private static void FireplaceBody(SKCanvas c, int w, int canvasHeight)
     {
+        // The top 70 pixels are room for the candle flames above the mantel.
+        const float headroom = 70f;
+        c.Translate(0, headroom);
+        float h = canvasHeight - headroom;
         // Brick chimney breast, a cream mantel and a dark hearth opening.
         Block(c, new SKRect(20, 40, w - 20, h), Brick, 16f, 5f, false);
         using (var mortar = Shapes.Stroke(Palette.Lighter(Brick, 0.3f), 3f))
@@ -699,16 +703,23 @@ public static class LivingRoomArt
                 Ellipse(c, new SKRect(w * 0.1f, h * 0.12f, w * 0.6f, h * 0.32f), Palette.Green, 4f);
                 Ellipse(c, new SKRect(w * 0.45f, h * 0.26f, w * 0.92f, h * 0.44f), Palette.Darker(Palette.Green, 0.1f), 4f);
                 break;
-            default: // fern
+            default: // fern: broad leaves fanning out of the pot
                 for (int i = 0; i < 7; i++)
                 {
-                    float a = -MathF.PI * (0.1f + i * 0.8f / 6f);
-                    float cx = w / 2f, cy = potTop;
+                    float degrees = -80f + i * 160f / 6f;
+                    float length = i % 2 == 0 ? 150f : 120f;
+                    c.Save();
+                    c.Translate(w / 2f, potTop + 6);
+                    c.RotateDegrees(degrees);
                     using var leaf = new SKPath();
-                    leaf.MoveTo(cx, cy);
-                    leaf.QuadTo(cx + MathF.Cos(a) * 60, cy + MathF.Sin(a) * 120, cx + MathF.Cos(a) * 75, cy + MathF.Sin(a) * 150);
-                    leaf.QuadTo(cx + MathF.Cos(a) * 30, cy + MathF.Sin(a) * 80, cx, cy);
-                    Shapes.Shaded(c, leaf, i % 2 == 0 ? Palette.Green : Palette.Darker(Palette.Green, 0.12f), 3f, false);
+                    leaf.MoveTo(0, 0);
+                    leaf.CubicTo(-34, -length * 0.3f, -22, -length * 0.85f, 0, -length);
+                    leaf.CubicTo(22, -length * 0.85f, 34, -length * 0.3f, 0, 0);
+                    leaf.Close();
+                    Shapes.Shaded(c, leaf, i % 2 == 0 ? Palette.Green : Palette.Darker(Palette.Green, 0.12f), 3.5f, false);
+                    using var vein = Shapes.Stroke(Palette.Darker(Palette.Green, 0.3f), 3f);
+                    c.DrawLine(0, -6, 0, -length * 0.85f, vein);
+                    c.Restore();
                 }
                 break;
         }

@@ -1,0 +1,35 @@
+using Oralie.Engine;
+using Oralie.Game.Content.Art;
+using Oralie.Game.State;
+
+namespace Oralie.Game.Content.Rooms;
+
+/// <summary>
+/// The rooms' drawn sprites, each drawn on first use and cached for the run: backgrounds,
+/// props and every furniture variant, all at <see cref="RoomFrame.PixelsPerUnit"/>.
+/// </summary>
+public static class RoomSprites
+{
+    public static Sprite Background(RoomDesign design)
+        => ArtCache.Sprite("Room/" + design.SceneName + "/Background", RoomFrame.Width, RoomFrame.Height,
+            design.DrawBackground, new(0.5f, 0.5f), RoomFrame.PixelsPerUnit);
+
+    /// <summary>The prop's sprite, or null for a prop that is only a place.</summary>
+    public static Sprite? Prop(RoomDesign design, RoomProp prop)
+    {
+        if (prop.Draw is not { } draw || prop.Width <= 0 || prop.Height <= 0) return null;
+        return ArtCache.Sprite("Room/" + design.SceneName + "/Prop/" + prop.Name, prop.Width, prop.Height,
+            c => draw(c, prop.Width, prop.Height), new(prop.PivotX, prop.PivotY), RoomFrame.PixelsPerUnit);
+    }
+
+    /// <summary>A furniture variant drawn on its slot's canvas; null when the room or slot has no design.</summary>
+    public static Sprite? Furniture(InventoryItem item)
+    {
+        var design = RoomDesigns.For(item.sceneName);
+        var slot = design?.Slot(item.objectParentName);
+        if (design == null || slot == null) return null;
+        int variant = FurnitureVariants.IndexOf(item);
+        return ArtCache.Sprite("Furniture/" + item.sceneName + "/" + item.objectParentName + "/" + item.itemName, slot.Width, slot.Height,
+            c => design.DrawFurniture(c, slot, item.itemName, variant), new(slot.PivotX, slot.PivotY), RoomFrame.PixelsPerUnit);
+    }
+}
