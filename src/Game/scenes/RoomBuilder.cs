@@ -94,7 +94,7 @@ public static class RoomBuilder
         if (prop.Parent != null && room.Props.TryGetValue(prop.Parent, out var parent))
         {
             go = new GameObject(prop.Name, parent.Transform);
-            go.Transform.LocalPosition = new Vector3(prop.X / RoomFrame.PixelsPerUnit, -prop.Y / RoomFrame.PixelsPerUnit, -0.01f);
+            go.Transform.LocalPosition = new Vector3(prop.X / RoomFrame.PixelsPerUnit, -prop.Y / RoomFrame.PixelsPerUnit, 0f);
         }
         else
         {

@@ -41,7 +41,9 @@ public static class BathRoomArt
         {
             new RoomProp("Wall", 540, 0, RoomFrame.Width, (int)FloorTop, 0.5f, 1f, -20, WallTiles, SortingNames.Room),
             new RoomProp("Floor", 540, RoomFrame.Height, RoomFrame.Width, RoomFrame.Height - (int)FloorTop, 0.5f, 0f, -30, FloorTiles, SortingNames.Room),
-            new RoomProp("Bathtub", TubX, TubY, 0, 0, 0.5f, 0f, 0, null),
+            // The close-up sets the tub's local position, (0, 0, 0) being its usual place.
+            new RoomProp("BathtubPlace", TubX, TubY, 0, 0, 0.5f, 0f, 6, null, SortingNames.Room),
+            new RoomProp("Bathtub", 0, 0, 0, 0, 0.5f, 0f, 0, null, Parent: "BathtubPlace"),
             new RoomProp("Tub", 0, 0, 400, 250, 0.5f, 0f, 6, TubBack, SortingNames.Room, Parent: "Bathtub"),
             new RoomProp("TubFront", 0, 0, 400, 170, 0.5f, 0f, 1, TubFront, SortingNames.Front, Parent: "Tub", Active: false),
             new RoomProp("ShowerHead", 770, 420, 130, 130, 0.5f, 0.5f, 20, ShowerHead, SortingNames.Effects, Collider: true),
