@@ -16,7 +16,7 @@ namespace Oralie.Engine;
 ///
 /// Tests script gestures with <see cref="Press"/>, <see cref="MoveTo"/>, <see cref="Release"/>,
 /// <see cref="Tap"/>, <see cref="Drag"/>, <see cref="TapOn"/>, <see cref="Key"/>, <see cref="Type"/>;
-/// each returns the number of frames to step for the gesture to play out in full.
+/// each returns the number of frames to step from now until the gesture (and any queued before it) has played out.
 /// </summary>
 public sealed class InputState : RuntimeSystem
 {
