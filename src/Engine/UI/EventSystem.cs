@@ -80,7 +80,7 @@ public sealed class EventSystem : RuntimeSystem
         var touches = input?.Touches;
         if (touches != null && touches.Count > 0)
         {
-            Ui.Flatten();
+            Ui.Flatten(hitsOnly: true);
             var camera = World.Camera;
             for (int i = 0; i < touches.Count; i++) Route(touches[i], camera);
         }

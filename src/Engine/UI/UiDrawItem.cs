@@ -44,5 +44,5 @@ public readonly struct UiDrawItem
 
     public Image? Image => Graphic as Image;
     public Text? Text => Graphic as Text;
-    public RectTransform RectTransform => Graphic.RectTransform;
+    public RectTransform RectTransform { get; init; }
 }

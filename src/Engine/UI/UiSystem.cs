@@ -164,8 +164,17 @@ public sealed class UiSystem : RuntimeSystem
         }
     }
 
-    internal void Flatten()
+    private static readonly Rect Everywhere = new(-1e30f, -1e30f, 2e30f, 2e30f);
+
+    private bool _hitsOnly;
+
+    /// <summary>
+    /// Walks the canvases into the item list. For hits only, graphics that cannot take the pointer
+    /// are left out and only what the hit test reads is filled in.
+    /// </summary>
+    internal void Flatten(bool hitsOnly = false)
     {
+        _hitsOnly = hitsOnly;
         _items.Clear();
         _layers.Clear();
         foreach (var c in _canvases)
@@ -249,6 +258,24 @@ public sealed class UiSystem : RuntimeSystem
 
     private void Emit(Graphic graphic, RectTransform rt, in VisitState state, Canvas layer, int layerIndex, bool world)
     {
+        bool catches = graphic.RaycastTarget && state.Blocks && layer.CatchesPointer;
+        if (_hitsOnly)
+        {
+            if (!catches) return;
+            _items.Add(new UiDrawItem
+            {
+                Graphic = graphic,
+                RectTransform = rt,
+                Canvas = layer,
+                LayerIndex = layerIndex,
+                WorldSpace = world,
+                Bounds = Everywhere,
+                HasClip = state.HasClip,
+                Clip = state.Clip,
+                CatchesPointer = true,
+            });
+            return;
+        }
         var rect = rt.Rect;
         var m = rt.LocalToWorld;
         Span<Vector3> c = stackalloc Vector3[4];
@@ -270,6 +297,7 @@ public sealed class UiSystem : RuntimeSystem
         _items.Add(new UiDrawItem
         {
             Graphic = graphic,
+            RectTransform = rt,
             Kind = graphic.DrawKind,
             Canvas = layer,
             LayerIndex = layerIndex,
@@ -283,7 +311,7 @@ public sealed class UiSystem : RuntimeSystem
             Color = graphic.DrawColor(state.Alpha, state.Interactable),
             HasClip = state.HasClip,
             Clip = state.Clip,
-            CatchesPointer = graphic.RaycastTarget && state.Blocks && layer.CatchesPointer,
+            CatchesPointer = catches,
         });
     }
 
@@ -314,7 +342,7 @@ public sealed class UiSystem : RuntimeSystem
         if (!item.Bounds.Contains(p)) return false;
         if (item.HasClip && !item.Clip.Contains(p)) return false;
         var graphic = item.Graphic;
-        var rt = graphic.RectTransform;
+        var rt = item.RectTransform;
         var local3 = Vector3.Transform(new Vector3(p, 0f), rt.WorldToLocal);
         var local = new Vector2(local3.X, local3.Y);
         var rect = rt.Rect;
@@ -324,7 +352,7 @@ public sealed class UiSystem : RuntimeSystem
     /// <summary>The topmost UI graphic under a screen point that takes the pointer, or null.</summary>
     public Graphic? RaycastTop(Vector2 screen)
     {
-        Flatten();
+        Flatten(hitsOnly: true);
         int i = HitTop(screen);
         return i < 0 ? null : _items[i].Graphic;
     }
@@ -333,7 +361,7 @@ public sealed class UiSystem : RuntimeSystem
     public void RaycastAll(Vector2 screen, List<UiRaycastHit> results)
     {
         results.Clear();
-        Flatten();
+        Flatten(hitsOnly: true);
         var items = Items;
         bool haveWorld = false;
         Vector2 world = default;
