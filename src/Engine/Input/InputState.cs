@@ -41,13 +41,17 @@ public sealed class InputState : RuntimeSystem
     /// <summary>Runs before every other system, so the whole frame sees the same input.</summary>
     public override int Order => -1000;
 
-    /// <summary>The input of a runtime, created on first use together with the pointer router.</summary>
+    /// <summary>
+    /// The input of a runtime, created on first use together with the pointer router, the UI and
+    /// the GUI pass (so none of them has to be added later, in the middle of a frame).
+    /// </summary>
     public static InputState Of(Runtime runtime)
     {
         var input = runtime.GetSystem<InputState>();
         if (input != null) return input;
         input = runtime.AddSystem(new InputState());
         EventSystem.Of(runtime);
+        GuiPass.Of(runtime);
         return input;
     }
 

@@ -76,6 +76,28 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(2, gui.Commands.Count); // a fresh list each frame
     }
 
+    [Fact]
+    public void Best_fit_picks_the_largest_size_at_which_the_text_fits()
+    {
+        var text = _ui.Build(() => UiFactory.Text(_ui.Root, "Title", "You do not have enough money to buy Gym Room", new Vector2(300, 120)));
+        text.BestFit = true;
+        text.MinSize = 10;
+        text.MaxSize = 80;
+        int size = text.ResolvedFontSize;
+        var m = _ui.Ui.TextMeasurer;
+        Assert.InRange(size, 11, 79);
+        Assert.True(Fits(size));
+        Assert.False(Fits(size + 1));
+        text.BestFit = false;
+        Assert.Equal(40, text.ResolvedFontSize);
+
+        bool Fits(int s)
+        {
+            int lines = TextLayout.Measure(text.Content, s, text.FontStyle, 300, true, m, out float widest);
+            return widest <= 300 && lines * m.LineHeight(s) <= 120;
+        }
+    }
+
     [Theory]
     [InlineData("{0:N0}%", 12345.6, "12,346%")]
     [InlineData("{0:N0}%", 0.0, "0%")]

@@ -169,14 +169,16 @@ public sealed class PointerRoutingTests : IDisposable
     public void A_button_on_a_world_object_with_a_collider_clicks()
     {
         int clicks = 0;
-        _ui.Build(() =>
+        var bed = _ui.Build(() =>
         {
-            var bed = new GameObject("Bed");
-            bed.AddComponent<CircleCollider2D>(c => c.Radius = 1f);
-            bed.AddComponent<Button>().OnClick.Add(() => clicks++);
-            return bed;
+            var go = new GameObject("Bed");
+            go.Transform.Position = new Vector3(-3, 2, 0);
+            go.AddComponent<CircleCollider2D>(c => c.Radius = 1f);
+            go.AddComponent<Button>().OnClick.Add(() => clicks++);
+            return go;
         });
-        _ui.Step(_ui.Input.Tap(UiScene.Centre + new Vector2(50, 50)));
+        Assert.Equal(new Vector2(240, 1160), EventSystem.ScreenPointOf(bed));
+        _ui.Step(_ui.Input.TapOn(bed));
         Assert.Equal(1, clicks);
     }
 
@@ -190,6 +192,25 @@ public sealed class PointerRoutingTests : IDisposable
         // 20 moves of 5 pixels: the first stays under the 10-pixel threshold, the other 19 drag
         Assert.Equal(19, _lines.Count(l => l == "Thumb.Drag"));
         Assert.Equal(new[] { "Thumb.Up", "Thumb.Click", "Thumb.EndDrag" }, _lines.TakeLast(3));
+    }
+
+    [Fact]
+    public void A_world_space_canvas_takes_the_pointer_through_the_camera_and_under_screen_canvases()
+    {
+        Canvas sign = null!;
+        _ui.Build(() =>
+        {
+            sign = new GameObject("Sign").AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.WorldSpace);
+            sign.Transform.Position = new Vector3(2, 0, 0);
+            UiTarget(sign.Transform, "Board", new Vector2(1, 1));
+            return 0;
+        });
+        _ui.Step(_ui.Input.Tap(UiScene.Centre + new Vector2(220, 20)));
+        Assert.Equal(new[] { "Board.Down", "Board.Up", "Board.Click" }, _lines);
+        Assert.Same(sign, _ui.Ui.DrawnCanvases[0]);
+        var item = _ui.Ui.BuildDrawList()[0];
+        Assert.True(item.WorldSpace);
+        Assert.Equal(new Rect(1.5f, -0.5f, 1, 1), item.Bounds);
     }
 
     [Fact]

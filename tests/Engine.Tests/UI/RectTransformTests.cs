@@ -45,6 +45,24 @@ public sealed class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void Insets_of_a_stretched_rect_read_back_as_offsets_and_move_one_corner_each()
+    {
+        var rt = _ui.Build(() =>
+        {
+            var r = UiFactory.Stretched(Panel().Transform, "Inset");
+            r.Stretch(new Vector2(10, 20), new Vector2(30, 40));
+            return r;
+        });
+        AssertRect(new Rect(50, 730, 960, 440), rt.ScreenRect);
+        Assert.Equal(new Vector2(10, 20), rt.OffsetMin);
+        Assert.Equal(new Vector2(-30, -40), rt.OffsetMax);
+        rt.OffsetMin = new Vector2(0, 0);
+        AssertRect(new Rect(40, 710, 970, 460), rt.ScreenRect);
+        rt.OffsetMax = new Vector2(0, 0);
+        AssertRect(new Rect(40, 710, 1000, 500), rt.ScreenRect);
+    }
+
+    [Fact]
     public void Resizing_a_parent_resizes_stretched_children_and_keeps_anchored_positions()
     {
         RectTransform panel = null!, stretched = null!, corner = null!;
