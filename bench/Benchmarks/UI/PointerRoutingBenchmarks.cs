@@ -38,6 +38,7 @@ public class PointerRoutingBenchmarks
                 var panel = UiFactory.Image(canvas.Transform, "Panel" + p, new Vector2(240, 160), new Vector2(-390 + (p % 4) * 260, 100 + (p / 4) * 170));
                 if (p % 3 == 0) panel.GameObject.AddComponent<RectMask2D>();
                 if (p % 5 == 0) panel.GameObject.AddComponent<CanvasGroup>(g => g.Alpha = 0.9f);
+                if (p % 2 == 0) panel.GameObject.AddComponent<HorizontalLayoutGroup>(g => { g.Spacing = 10; g.ChildAlignment = TextAnchor.LowerCenter; });
                 for (int b = 0; b < 4; b++)
                 {
                     var button = UiFactory.Button(panel.Transform, "Button" + b, new Vector2(50, 40), new Vector2(-90 + b * 60, -40), () => _clicks++);
@@ -68,6 +69,7 @@ public class PointerRoutingBenchmarks
         for (int i = 0; i < 50; i++) PressAndRelease();
         Console.WriteLine($"// scene: {graphics} UI graphics, {colliders} world colliders; press over UI: {OverUI}");
         ReportAllocation();
+        ReportFrameAllocation();
     }
 
     private void ReportAllocation()
@@ -77,6 +79,21 @@ public class PointerRoutingBenchmarks
         for (int i = 0; i < presses; i++) PressAndRelease();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"// bytes allocated per routed press: {bytes / (double)(presses * 2):F1}");
+    }
+
+    /// <summary>Whole frames with a finger held down, the UI laid out and its draw list built, as the window host does.</summary>
+    private void ReportFrameAllocation()
+    {
+        const int frames = 300;
+        var ui = UiSystem.Of(_game.Runtime);
+        _input.PointerDown(0, _point);
+        _game.Step(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) _game.Runtime.RunFrame(1f / 60f, () => ui.BuildDrawList());
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        _input.PointerUp(0, _point);
+        _game.Step(2);
+        Console.WriteLine($"// bytes allocated per frame with a finger held and the draw list built: {bytes / (double)frames:F1}");
     }
 
     /// <summary>A press frame and a release frame: input applied, then routed (UI walk, hit tests, world ray, handlers).</summary>

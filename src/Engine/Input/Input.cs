@@ -3,12 +3,14 @@ using System.Numerics;
 namespace Oralie.Engine;
 
 /// <summary>
-/// Static view of the running runtime's input, for game code. Without a runtime everything reads
-/// as idle. Mouse button 0 is the primary pointer (finger 0); other buttons never read pressed.
+/// Static view of the running runtime's input, for game code. Without a runtime (or before the
+/// host made its <see cref="InputState"/>) everything reads as idle. Mouse button 0 is the
+/// primary pointer (finger 0); other buttons never read pressed.
 /// </summary>
 public static class Input
 {
-    private static InputState? State => Runtime.Current is { } r ? InputState.Of(r) : null;
+    // Reading never creates the input: a runtime no host feeds reads as idle.
+    private static InputState? State => Runtime.Current?.GetSystem<InputState>();
 
     public static IReadOnlyList<Touch> Touches => (IReadOnlyList<Touch>?)State?.Touches ?? Array.Empty<Touch>();
     public static int TouchCount => State?.TouchCount ?? 0;

@@ -44,8 +44,8 @@ public sealed class EventSystem : RuntimeSystem
         return runtime.AddSystem(new EventSystem());
     }
 
-    /// <summary>The running runtime's event system, or null without a runtime.</summary>
-    public static EventSystem? Current => Runtime.Current is { } r ? Of(r) : null;
+    /// <summary>The running runtime's event system, or null when there is none (no input yet).</summary>
+    public static EventSystem? Current => Runtime.Current?.GetSystem<EventSystem>();
 
     /// <summary>Screen pixels a UI press must travel before it becomes a drag.</summary>
     public float DragThreshold { get; set; } = 10f;
