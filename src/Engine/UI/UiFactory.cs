@@ -80,6 +80,25 @@ public static class UiFactory
         });
     }
 
+    /// <summary>A left-to-right slider: a background image with a fill area holding the fill image, and a handle.</summary>
+    public static Slider Slider(Transform parent, string name, Vector2 size, Vector2 anchoredPosition = default, float min = 0f, float max = 1f)
+    {
+        var background = Image(parent, name, size, anchoredPosition);
+        var area = Stretched(background.Transform, "Fill Area");
+        var fill = Stretched(area.Transform, "Fill");
+        fill.GameObject.AddComponent<Image>(i => i.RaycastTarget = false);
+        var handle = Rect(area.Transform, "Handle", new Vector2(size.Y, 0f));
+        handle.GameObject.AddComponent<Image>();
+        return background.GameObject.AddComponent<Slider>(s =>
+        {
+            s.TargetGraphic = background;
+            s.MinValue = min;
+            s.MaxValue = max;
+            s.FillRect = fill;
+            s.HandleRect = handle;
+        });
+    }
+
     /// <summary>
     /// A scroll view: a viewport (the view itself, clipping) holding a content rect of
     /// <paramref name="contentSize"/> anchored at its upper-left corner.

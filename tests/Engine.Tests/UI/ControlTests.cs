@@ -124,6 +124,26 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(0f, toggle.Checkmark.RendererAlpha);
     }
 
+    [Fact]
+    public void A_slider_follows_the_pointer_and_notifies_but_code_sets_it_quietly()
+    {
+        var slider = _ui.Build(() => UiFactory.Slider(_ui.Root, "Brush", new Vector2(400, 40), min: 0.1f, max: 2.1f));
+        var values = new List<float>();
+        slider.OnValueChanged.Add(values.Add);
+        slider.Value = 5f;
+        Assert.Equal(2.1f, slider.Value);
+        Assert.Empty(values);
+
+        // the slider spans screen x 340..740: press at a quarter, drag to three quarters
+        _ui.Step(_ui.Input.Drag(new Vector2(440, 960), new Vector2(640, 960), steps: 4));
+        Assert.Equal(0.1f + 2f * 0.25f, values[0], 3);
+        Assert.Equal(0.75f, slider.NormalizedValue, 3);
+        var fill = slider.FillRect!.ScreenRect;
+        Assert.Equal(340f, fill.XMin, 2);
+        Assert.Equal(640f, fill.XMax, 2);
+        Assert.Equal(640f, slider.HandleRect!.ScreenRect.Center.X, 2);
+    }
+
     private Color DrawnColour(Graphic g)
     {
         foreach (var item in _ui.Ui.BuildDrawList())
