@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Oralie.Engine;
+using Oralie.Engine.Preferences;
 
 namespace Oralie.Game.State;
 
@@ -27,6 +28,7 @@ public class Coin : Behaviour
     {
         trans = Transform;
         startTime = Time.TimeSinceStart;
+        if (Prefs.GetInt(Constants.SOUND) == 1 && GetComponent<AudioSource>() is { } ding) ding.Play();
     }
 
     /// <summary>Starts the scatter towards <paramref name="endPosition"/>.</summary>

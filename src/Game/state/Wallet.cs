@@ -21,7 +21,7 @@ public class Wallet : Behaviour
     public static Wallet? Live => instance.Alive() ? instance : null;
 
     /// <summary>One flying coin: a sprite with a <see cref="Coin"/> and a sound source with the coin sound.</summary>
-    public Template? coinTemplate;
+    public Template? coinTemplate = CoinTemplate.Default;
 
     /// <summary>The HUD's coin counter, where flying coins go.</summary>
     public Transform? coinEndPosition;

@@ -160,4 +160,19 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(0f, euler.X, 3);
         Assert.Equal(0f, euler.Y, 3);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_coin_rings_only_with_the_sound_switch_on(int sound, bool rings)
+    {
+        _game.Prefs.SetInt(Constants.SOUND, sound);
+        _wallet.coinTemplate = CoinTemplate.Default;
+
+        _wallet.IncreaseCoins(1, _start);
+        _game.StepSeconds(0.1f);
+
+        AudioSource ding = Assert.Single(_game.Runtime.FindComponents<Coin>(true)).GetComponent<AudioSource>()!;
+        Assert.Equal(rings, ding.IsPlaying);
+    }
 }
