@@ -19,7 +19,11 @@ public sealed class TestGame : IDisposable
         Clock = new FakeWallClock(startUtc ?? DefaultStartUtc, zone);
         Log.Sink = (level, text) => { lock (_log) _log.Add((level, text)); };
         Runtime = new Runtime(new RuntimeOptions { Clock = Clock, Seed = seed, Preferences = new PreferenceStore(Backend) });
+        Services = FakeServices.Install(Runtime);
     }
+
+    /// <summary>The device stand-ins (URLs, probe, bridge, notifications, permissions...), each switchable to fail.</summary>
+    public FakeServices Services { get; }
 
     public Runtime Runtime { get; }
     public FakeWallClock Clock { get; }
