@@ -6,7 +6,7 @@ namespace Oralie.Engine.Tests.DeviceServices;
 
 public sealed class ApplicationTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly TestGame _game = new(withServices: false);
     private readonly TempFolder _folder = new();
 
     public void Dispose()

@@ -7,7 +7,7 @@ public sealed class ShareAndCaptureTests : IDisposable
 {
     private const string Link = "https://play.example.com/store/apps/details?id=com.oraliegames.playfuloralie";
 
-    private readonly TestGame _game = new();
+    private readonly TestGame _game = new(withServices: false);
     private readonly TempFolder _folder = new();
 
     public void Dispose()
