@@ -11,7 +11,7 @@ namespace Oralie.Benchmarks.State;
 [MemoryDiagnoser]
 public class SoundLibraryBenchmarks
 {
-    [Params("backgroundMusic", "weights", "buttonClick")]
+    [Params("backgroundMusic", "harp", "weights", "buttonClick")]
     public string Clip { get; set; } = "";
 
     [GlobalSetup]

@@ -9,17 +9,18 @@ namespace Oralie.Game.Tests.Services;
 public sealed class NotificationBookingTests : IDisposable
 {
     private readonly TestGame _game = new(seed: 4);
+    private FakeServices Fakes => _game.Services!;
 
     public void Dispose() => _game.Dispose();
 
-    private IReadOnlyList<ScheduledNotification> Booked => _game.Services.Notifications.List();
+    private IReadOnlyList<ScheduledNotification> Booked => Fakes.Notifications.List();
 
     [Fact]
     public void SetNotification_passes_id_title_text_and_delay_to_the_plugin_in_that_order()
     {
         NotificationManager.SetNotification(5, "Playful Oralie", "I miss you, come back", 4320);
 
-        AndroidCall call = Assert.Single(_game.Services.Bridge.Calls);
+        AndroidCall call = Assert.Single(Fakes.Bridge.Calls);
         Assert.Equal("com.tolvane.AlarmReceiver", call.ClassName);
         Assert.Equal("setNotification", call.Method);
         Assert.Equal(new object?[] { 5, "Playful Oralie", "I miss you, come back", 4320 }, call.Arguments);
@@ -49,7 +50,7 @@ public sealed class NotificationBookingTests : IDisposable
 
         _game.Runtime.SetPaused(true);
 
-        Assert.Equal([1, 3, 2, 4, 5], _game.Services.Bridge.Calls.Select(c => (int)c.Arguments[0]!));
+        Assert.Equal([1, 3, 2, 4, 5], Fakes.Bridge.Calls.Select(c => (int)c.Arguments[0]!));
         Assert.All(Booked, n => Assert.Equal("Playful Oralie", n.Title));
         Assert.Equal(
             [(1, "Let’s have fun", 105), (2, "I need to use the toilet", 17), (3, "Put me to bed", 48), (4, "Come and feed me", 6), (5, "I miss you, come back", 4320)],
@@ -59,7 +60,7 @@ public sealed class NotificationBookingTests : IDisposable
     [Fact]
     public void A_missing_plugin_is_a_calm_log_line()
     {
-        _game.Services.Bridge.Failing = true;
+        Fakes.Bridge.Failing = true;
 
         NotificationManager.SetNotification(2, "t", "text", 7);
 
@@ -73,6 +74,6 @@ public sealed class NotificationBookingTests : IDisposable
         _game.Build(() => new GameObject("Notifications").AddComponent<NotificationManager>());
         _game.Step();
 
-        Assert.Equal(SleepTimeout.NeverSleep, _game.Services.App.ScreenSleepTimeout);
+        Assert.Equal(SleepTimeout.NeverSleep, Fakes.App.ScreenSleepTimeout);
     }
 }

@@ -12,7 +12,7 @@ public sealed class StoreLinkTests : IDisposable
     private RateMe _rate = null!;
     private FakeServices _fakes;
 
-    public StoreLinkTests() => _fakes = _game.Services;
+    public StoreLinkTests() => _fakes = _game.Services!;
 
     public void Dispose() => _game.Dispose();
 

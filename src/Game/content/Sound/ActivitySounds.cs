@@ -71,7 +71,7 @@ public static class ActivitySounds
         var t = new Track(s, 3.6f);
         for (int i = 0; i < 8; i++) t.Add(SoundKit.Brush(s, 0.3f, 5000f, 0.3f), 0.1f + i * 0.42f);
         t.Add(s.Melody("E5:0.5 G5:0.5 A5:1 G5:0.5 E5:0.5 D5:1 E5:0.5 G5:0.5 C6:2", 150f,
-            new Instrument(Waveform.Triangle, new Envelope(0.04f, 0.1f, 0.7f, 0.08f), 0.25f, new Vibrato(5f, 20f))), 0.3f);
+            new Instrument(Waveform.Triangle, new Envelope(0.04f, 0.1f, 0.7f, 0.08f), 0.25f)), 0.3f);
         return t.Finish();
     }
 
@@ -183,7 +183,7 @@ public static class ActivitySounds
         var t = new Track(s, 4.0f);
         for (int i = 0; i < 14; i++) t.Add(SoundKit.Brush(s, 0.18f, 7000f, 0.3f), 0.1f + i * 0.22f);
         t.Add(s.Melody("C5:1 D5:1 E5:1 C5:1 E5:1 F5:1 G5:2", 150f,
-            new Instrument(Waveform.Triangle, new Envelope(0.04f, 0.1f, 0.7f, 0.08f), 0.2f, new Vibrato(6f, 30f))), 0.3f);
+            new Instrument(Waveform.Triangle, new Envelope(0.04f, 0.1f, 0.7f, 0.08f), 0.2f)), 0.3f);
         SoundKit.Splash(t, 3.3f, 0.5f, 0.35f);
         return t.Finish();
     }
@@ -294,12 +294,14 @@ public static class ActivitySounds
     public static float[] Applause(Synth s)
     {
         var t = new Track(s, 2.6f);
+        // A crowd from a handful of different hands, each clapping many times.
+        float[][] hands = [.. Enumerable.Range(0, 6).Select(_ => SoundKit.Clap(s, 0.35f))];
         var rng = new Random(42);
         for (int i = 0; i < 60; i++)
         {
             float at = (float)(rng.NextDouble() * 2.1);
             float gain = 0.4f + 0.6f * (1f - at / 2.6f);
-            t.Add(SoundKit.Clap(s, 0.35f), at, gain);
+            t.Add(hands[i % hands.Length], at, gain);
         }
         return t.Finish(0.7f);
     }

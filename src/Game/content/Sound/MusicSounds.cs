@@ -122,14 +122,14 @@ public static class MusicSounds
             for (int i = run.Length - 2; i > 0; i--, at += step) t.Add(Glint(s, run[i]), at);
         }
         string[] tune = ["G5", "E5", "F5", "D5", "E5", "C5"];
-        for (int i = 0; i < tune.Length; i++) t.Add(SoundKit.Pluck(s, Notes.Frequency(tune[i]), 1.0f, 0.4f), at + 0.1f + i * 0.3f);
+        for (int i = 0; i < tune.Length; i++) t.Add(SoundKit.Pluck(s, Notes.Frequency(tune[i]), 0.8f, 0.4f), at + 0.1f + i * 0.3f);
         t.Add(s.Chord(Waveform.Triangle, "C4 G4 C5 E5", 1.2f, new Envelope(0.003f, 0.6f, 0.2f, 0.5f), 0.4f), 4.2f);
         return t.Finish();
     }
 
     // One string of a harp glissando: a short, pure pluck.
     private static float[] Glint(Synth s, string note) =>
-        s.Tone(Waveform.Triangle, Notes.Frequency(note), 0.6f, new Envelope(0.003f, 0.3f, 0.2f, 0.25f), 0.3f);
+        s.Tone(Waveform.Triangle, Notes.Frequency(note), 0.45f, new Envelope(0.003f, 0.22f, 0.2f, 0.2f), 0.3f);
 
     public static float[] Drum1(Synth s) => DrumBeat(s, 4.8f, 125f, "K.h.S.h.K.K.S.h.", fill: true);
 
