@@ -13,7 +13,7 @@ public class AudioManager : Behaviour
 {
     public static AudioManager? instance;
 
-    public static AudioManager? Live => instance.Alive() ? instance : null;
+    public static AudioManager? Live => instance.Alive() && instance.GameObject.Alive() ? instance : null;
 
     /// <summary>The manager's own source; it plays the background music only.</summary>
     public AudioSource? source;

@@ -34,7 +34,7 @@ public partial class EnergyHandler : Behaviour
     public static EnergyHandler? instance;
 
     /// <summary>The handler while it exists, else null.</summary>
-    public static EnergyHandler? Live => instance.Alive() ? instance : null;
+    public static EnergyHandler? Live => instance.Alive() && instance.GameObject.Alive() ? instance : null;
 
     /// <summary>The seven meters, in the order decay, complaints and reminders visit them.</summary>
     public readonly List<Energy> energyList = new(7);
@@ -54,7 +54,7 @@ public partial class EnergyHandler : Behaviour
 
     protected override void Awake()
     {
-        if (instance.Alive() && instance != this)
+        if (Live is { } first && first != this)
         {
             Destroy(this);
             return;

@@ -18,7 +18,7 @@ public class Wallet : Behaviour
     public static Wallet? instance;
 
     /// <summary>The purse of the current scene, or null when the last one was unloaded.</summary>
-    public static Wallet? Live => instance.Alive() ? instance : null;
+    public static Wallet? Live => instance.Alive() && instance.GameObject.Alive() ? instance : null;
 
     /// <summary>One flying coin: a sprite with a <see cref="Coin"/> and a sound source with the coin sound.</summary>
     public Template? coinTemplate = CoinTemplate.Default;

@@ -14,7 +14,7 @@ public class XpLevel : Behaviour
 
     public static XpLevel? instance;
 
-    public static XpLevel? Live => instance.Alive() ? instance : null;
+    public static XpLevel? Live => instance.Alive() && instance.GameObject.Alive() ? instance : null;
 
     /// <summary>The points as last read or written here.</summary>
     public int xpValue;

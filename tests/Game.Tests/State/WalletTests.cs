@@ -109,8 +109,7 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(123, _wallet.GetAmount());
         Assert.Equal(3, _coinsMade);
 
-        EngineObject.Destroy(_wallet.GameObject);
-        _game.Step();
+        EngineObject.Destroy(_wallet.GameObject); // gone at once, even before the frame ends
         Wallet.Pay(10, _start);
         _game.StepSeconds(1f);
         Assert.Equal(133, _game.Prefs.GetInt(Constants.COINS));
