@@ -16,6 +16,8 @@ public class Coin : Behaviour
     public const float FlightDelay = 0.5f;
     public const float ArrivalDistance = 0.1f;
 
+    private static readonly WaitSeconds FlightWait = new(FlightDelay);
+
     /// <summary>Spin factor by seconds since the coin was made; degrees per step are this times 20 to 29.</summary>
     public Func<float, float> rotationSpeed = DefaultSpin;
 
@@ -48,7 +50,7 @@ public class Coin : Behaviour
 
     private IEnumerator MoveToPosition(Vector3 target)
     {
-        yield return new WaitSeconds(FlightDelay);
+        yield return FlightWait;
         while (Vector3.Distance(trans.Position, target) > ArrivalDistance)
         {
             trans.Position = MoveTowards(trans.Position, target, FlightSpeed * Time.DeltaTime);

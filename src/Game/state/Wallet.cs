@@ -15,6 +15,8 @@ public class Wallet : Behaviour
     public const int MaxFlyingCoins = 20;
     public const float CoinInterval = 0.05f;
 
+    private static readonly WaitSeconds CoinWait = new(CoinInterval);
+
     public static Wallet? instance;
 
     /// <summary>The purse of the current scene, or null when the last one was unloaded.</summary>
@@ -86,7 +88,7 @@ public class Wallet : Behaviour
         int n = Math.Min(numberOfCoins, MaxFlyingCoins);
         for (int i = 0; i < n; i++)
         {
-            yield return new WaitSeconds(CoinInterval);
+            yield return CoinWait;
             if (coinTemplate is null || !IsLive(StartPosition)) yield break;
             Vector3 from = StartPosition.Position;
             GameObject coinObject = GameObject.Instantiate(coinTemplate, from);
