@@ -55,6 +55,7 @@ public sealed class RaylibHost : IDisposable
 
         Renderer = new RaylibRenderer(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
+        _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
         Audio = RaylibAudioDevice.TryOpen();
         if (Audio != null)
         {

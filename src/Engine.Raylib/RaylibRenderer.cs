@@ -27,7 +27,11 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     {
         _runtime = runtime;
         Textures = new TextureCache<RlTexture>(_store);
+        Particles = new ParticlePainter(runtime, Textures, () => _frame);
+        WorldLayers.Add(Particles);
     }
+
+    public ParticlePainter Particles { get; }
 
     public TextureCache<RlTexture> Textures { get; }
 
@@ -204,6 +208,17 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     }
 
     // ----- read-back -----
+
+    /// <summary>The last drawn logical screen as an opaque engine texture; null before the first frame.</summary>
+    public Texture2D? ReadScreen(string name = "screen")
+    {
+        if (!_hasScreen) return null;
+        var texture = new Texture2D(_screen.Texture.Width, _screen.Texture.Height, name);
+        ReadBack(_screen, texture);
+        var px = texture.Pixels;
+        for (int i = 0; i < px.Length; i++) px[i] = px[i] with { A = 255 };
+        return texture;
+    }
 
     private static void ReadBack(RenderTexture2D rt, Texture2D texture)
     {

@@ -35,5 +35,20 @@ public static class DemoScene
         creature.Transform.LocalPosition = new Vector3(0f, -4.1f, 0f);
         creature.AddComponent<SpriteRenderer>(r => { r.Sprite = DemoArt.Creature(); r.SortingOrder = 5; });
         creature.AddComponent<Bounce>();
+
+        var sparkles = new GameObject("Sparkles");
+        sparkles.Transform.LocalPosition = new Vector3(0f, -1.2f, 0f);
+        sparkles.AddComponent<ParticleSystem>(p =>
+        {
+            p.Shape = ParticleShape.Circle;
+            p.ShapeRadius = 2.2f;
+            p.RateOverTime = 14f;
+            p.StartLifetime = MinMaxFloat.Between(1.2f, 2.2f);
+            p.StartSpeed = MinMaxFloat.Between(0.2f, 0.6f);
+            p.StartSize = MinMaxFloat.Between(0.2f, 0.45f);
+            p.StartColor = MinMaxColor.Between(new Color(1f, 0.95f, 0.6f), new Color(1f, 0.75f, 0.9f));
+            p.ColorOverLifetime = new ParticleGradient((0f, Color.White.WithAlpha(0f)), (0.2f, Color.White), (1f, Color.White.WithAlpha(0f)));
+            p.SizeOverLifetime = ParticleCurve.Linear(1f, 0.4f);
+        });
     }
 }
