@@ -40,6 +40,11 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens the window. False (logged) when there is no display to open it on.</summary>
     public bool Open()
     {
+        if (!DisplayProbe.HasDisplay(out var why))
+        {
+            Log.Error($"Could not open the game window: {why}.");
+            return false;
+        }
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
