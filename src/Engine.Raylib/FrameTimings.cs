@@ -30,7 +30,7 @@ public sealed class FrameTimings
         var total = new List<double>(_update.Count);
         for (int i = 0; i < _update.Count; i++) total.Add(_update[i] + _draw[i]);
         return string.Create(CultureInfo.InvariantCulture,
-            $"{_update.Count} frames; update {Describe(_update)}; draw submission {Describe(_draw)}; update+draw {Describe(total)}; swap and wait {Describe(_present)}");
+            $"{_update.Count} frames; update {Describe(_update)}; draw submission {Describe(_draw)}; update + submission {Describe(total)}; driver drawing, letter-box, swap {Describe(_present)}");
     }
 
     private static string Describe(List<double> values)

@@ -116,9 +116,10 @@ public sealed class RaylibHost : IDisposable
             double updated = _clock.Elapsed.TotalSeconds;
 
             RL.BeginDrawing();
-            renderer.DrawScreen();
+            renderer.SubmitScreen(mapping);
+            double submitted = _clock.Elapsed.TotalSeconds;
+            renderer.FinishScreen();
             renderer.Present(mapping, Bars);
-            double drawn = _clock.Elapsed.TotalSeconds;
             bool quit = false;
             if (_options.ScreenshotFile is { } file && _runtime.Time.RealTime >= _options.ScreenshotAfter)
             {
@@ -129,7 +130,7 @@ public sealed class RaylibHost : IDisposable
             double presented = _clock.Elapsed.TotalSeconds;
             _runtime.EndFrame();
             frames++;
-            Timings?.Add((updated - start) * 1000.0, (drawn - updated) * 1000.0, (presented - drawn) * 1000.0);
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated) * 1000.0, (presented - submitted) * 1000.0);
 
             if (!firstShown)
             {

@@ -7,8 +7,10 @@ namespace Oralie.Engine.Raylib;
 
 /// <summary>
 /// Draws a runtime's frame with raylib. The logical screen (1080 x 1920, or turned) is drawn into
-/// an off-screen target: every enabled camera by depth (its viewport cleared or kept, then the
-/// sprite renderers it sees, back to front); then the picture is letter-boxed into the window.
+/// an off-screen target the size it takes in the window (so it is drawn once at the resolution it
+/// is seen at, not drawn big and shrunk): every enabled camera by depth (its viewport cleared or
+/// kept, then the sprite renderers it sees, back to front, then particles), then the screen
+/// layers (UI, GUI pass); then the picture is letter-boxed into the window.
 /// Cameras with a target texture draw into a card target of their own whose pixels are read back
 /// into the engine texture, so game code can read, save or draw them. Registered as the runtime's
 /// <see cref="ICameraRenderer"/>, so <see cref="Camera.Render"/> draws at once.
@@ -21,6 +23,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     private readonly List<RenderTexture> _targetSweep = new();
     private RenderTexture2D _screen;
     private bool _hasScreen;
+    private bool _submitting;
     private int _frame;
 
     public RaylibRenderer(Runtime runtime)
@@ -51,13 +54,35 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
 
     // ----- the frame -----
 
-    /// <summary>Draws the logical screen off-screen. Call once a frame, inside BeginDrawing, before <see cref="Present"/>.</summary>
-    public void DrawScreen()
+    /// <summary>Pixels of the logical screen's target per logical pixel (the window's letter-box scale).</summary>
+    public float Scale { get; private set; } = 1f;
+
+    /// <summary>
+    /// Draws the logical screen off-screen at the size it has in the window (<paramref name="mapping"/>;
+    /// a window with no area draws nothing). Call once a frame, inside BeginDrawing, before <see cref="Present"/>.
+    /// </summary>
+    public void DrawScreen(LetterboxMapping mapping)
     {
+        SubmitScreen(mapping);
+        FinishScreen();
+    }
+
+    /// <summary>
+    /// The first half of <see cref="DrawScreen"/>: everything is handed to the graphics driver, nothing
+    /// waited for. Split out so the frame figures can tell the game's CPU cost from the driver's.
+    /// </summary>
+    public void SubmitScreen(LetterboxMapping mapping)
+    {
+        _submitting = false;
         _frame++;
         SpritesDrawn = 0;
+        if (mapping.Scale <= 0f) return;
         var screen = ScreenState.Of(_runtime);
-        EnsureScreen(screen.Width, screen.Height);
+        int tw = Math.Max(1, (int)MathF.Round(screen.Width * mapping.Scale));
+        int th = Math.Max(1, (int)MathF.Round(screen.Height * mapping.Scale));
+        Scale = th / (float)screen.Height;
+        EnsureScreen(tw, th);
+        _submitting = true;
         Rlgl.DisableBackfaceCulling();
 
         // Cameras that draw into textures first, so the screen can show what they drew.
@@ -74,13 +99,21 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
-            if (c.TargetTexture == null && c.IsActiveAndEnabled) DrawCamera(c, screen.Width, screen.Height);
+            if (c.TargetTexture == null && c.IsActiveAndEnabled) DrawCamera(c, tw, th, Scale);
         }
-        var view = new ScreenView(screen.Width, screen.Height);
+        var view = new ScreenView(screen.Width, screen.Height, Scale, tw, th);
         foreach (var layer in ScreenLayers) layer.Draw(view);
-        RL.EndBlendMode();
-        RL.EndTextureMode();
+    }
 
+    /// <summary>The second half of <see cref="DrawScreen"/>: the off-screen picture is closed (the driver draws it).</summary>
+    public void FinishScreen()
+    {
+        if (_submitting)
+        {
+            _submitting = false;
+            RL.EndBlendMode();
+            RL.EndTextureMode();
+        }
         if (_frame % 120 == 0) Sweep();
     }
 
@@ -90,6 +123,8 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         RL.ClearBackground(bars);
         if (!_hasScreen || mapping.Scale <= 0f) return;
         var content = mapping.ContentInWindow;
+        // Whole pixels, so the picture is copied one to one when its size matches.
+        content = new Rect(MathF.Round(content.X), MathF.Round(content.Y), _screen.Texture.Width, _screen.Texture.Height);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         RL.DrawTexturePro(_screen.Texture,
             new Rectangle(0, 0, _screen.Texture.Width, -_screen.Texture.Height),
@@ -120,7 +155,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         Textures.TryGet(texture, _frame, out _);
         RL.BeginTextureMode(rt);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        DrawCamera(camera, target.Width, target.Height);
+        DrawCamera(camera, target.Width, target.Height, 1f);
         RL.EndBlendMode();
         RL.EndTextureMode();
         ReadBack(rt, texture);
@@ -146,11 +181,12 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
 
     private void UploadInto(RlTexture gpu, Texture2D texture) => _store.Update(gpu, texture);
 
-    private void DrawCamera(Camera camera, int targetWidth, int targetHeight)
+    /// <summary>Draws a camera into the current target; <paramref name="scale"/> is target pixels per pixel of the camera's own screen.</summary>
+    private void DrawCamera(Camera camera, int targetWidth, int targetHeight, float scale)
     {
         var px = camera.PixelRect;
-        int x0 = (int)MathF.Round(px.XMin), y0 = (int)MathF.Round(px.YMin);
-        int x1 = (int)MathF.Round(px.XMax), y1 = (int)MathF.Round(px.YMax);
+        int x0 = (int)MathF.Round(px.XMin * scale), y0 = (int)MathF.Round(px.YMin * scale);
+        int x1 = (int)MathF.Round(px.XMax * scale), y1 = (int)MathF.Round(px.YMax * scale);
         if (x1 <= x0 || y1 <= y0) return;
         bool full = x0 <= 0 && y0 <= 0 && x1 >= targetWidth && y1 >= targetHeight;
         if (!full) GpuDraw.Scissor(x0, y0, x1 - x0, y1 - y0);
@@ -159,7 +195,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
             Rlgl.DrawRenderBatchActive();
             RL.ClearBackground(GpuDraw.Premultiply(camera.BackgroundColor));
         }
-        var toTarget = camera.WorldToScreenMatrix * FlipY(targetHeight);
+        var toTarget = camera.WorldToScreenMatrix * Matrix4x4.CreateScale(scale, scale, 1f) * FlipY(targetHeight);
         var view = new CameraView(camera, toTarget, targetWidth, targetHeight, new Rect(x0, targetHeight - y1, x1 - x0, y1 - y0));
         DrawSprites(view);
         foreach (var layer in WorldLayers) layer.Draw(view);
