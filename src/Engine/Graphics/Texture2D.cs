@@ -85,6 +85,16 @@ public sealed class Texture2D
         Version++;
     }
 
+    /// <summary>Takes over a decoded pixel buffer (bottom row first) and its size.</summary>
+    internal void Adopt(int width, int height, Color32[] pixels)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height) throw new ArgumentException("Pixel buffer does not match its size.");
+        Width = width;
+        Height = height;
+        _pixels = pixels;
+        IsReleased = false;
+    }
+
     public void Apply() => Version++;
 
     public void Release() => IsReleased = true;
