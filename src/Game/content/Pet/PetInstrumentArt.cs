@@ -157,23 +157,35 @@ public static class PetInstrumentArt
         c.DrawRoundRect(new SKRect(w * 0.3f, h * 0.08f, w * 0.7f, h * 0.24f), 6, 6, light);
     }
 
-    /// <summary>Black and white keys on a cabinet (the piano) or a slim stand (the synthesizer).</summary>
+    /// <summary>Black and white keys along the top of a cabinet (the piano) or of a slim stand (the synthesizer).</summary>
     public static void Keys(SKCanvas c, float w, float h, bool synth)
     {
+        using var legs = Shapes.Stroke(Palette.Ink, Line * 1.4f);
         if (synth)
         {
-            using var legs = Shapes.Stroke(Palette.Ink, Line * 1.4f);
             c.DrawLine(w * 0.2f, h * 0.5f, w * 0.32f, h - Line, legs);
             c.DrawLine(w * 0.32f, h * 0.5f, w * 0.2f, h - Line, legs);
             c.DrawLine(w * 0.68f, h * 0.5f, w * 0.8f, h - Line, legs);
             c.DrawLine(w * 0.8f, h * 0.5f, w * 0.68f, h - Line, legs);
         }
-        var caseRect = synth ? new SKRect(Line, h * 0.06f, w - Line, h * 0.52f) : new SKRect(Line, Line, w - Line, h - Line);
+        var caseRect = synth ? new SKRect(Line, h * 0.06f, w - Line, h * 0.52f) : new SKRect(Line, Line, w - Line, h * 0.4f);
+        if (!synth)
+        {
+            // A little grand: a rounded cabinet below the keyboard on two turned legs.
+            using var legL = Shapes.RoundRect(new SKRect(w * 0.1f, h * 0.36f, w * 0.18f, h - Line), 8f);
+            Shapes.Shaded(c, legL, Palette.Ink, Line, highlight: false);
+            using var legR = Shapes.RoundRect(new SKRect(w * 0.82f, h * 0.36f, w * 0.9f, h - Line), 8f);
+            Shapes.Shaded(c, legR, Palette.Ink, Line, highlight: false);
+            using var skirt = Shapes.RoundRect(new SKRect(w * 0.04f, h * 0.3f, w * 0.96f, h * 0.55f), 20f);
+            Shapes.Shaded(c, skirt, Palette.Ink, Line);
+            using var pedals = Shapes.Fill(Brass);
+            c.DrawRoundRect(new SKRect(w * 0.44f, h * 0.9f, w * 0.56f, h * 0.95f), 4, 4, pedals);
+        }
         using var cabinet = Shapes.RoundRect(caseRect, 14f);
         Shapes.Shaded(c, cabinet, synth ? Palette.Blue : Palette.Ink, Line);
         var keys = synth
             ? new SKRect(caseRect.Left + 12, caseRect.Top + caseRect.Height * 0.42f, caseRect.Right - 12, caseRect.Bottom - 10)
-            : new SKRect(caseRect.Left + 14, caseRect.Top + caseRect.Height * 0.58f, caseRect.Right - 14, caseRect.Top + caseRect.Height * 0.84f);
+            : new SKRect(caseRect.Left + 14, caseRect.Top + caseRect.Height * 0.3f, caseRect.Right - 14, caseRect.Bottom - 12);
         using var white = Shapes.Fill(Palette.White);
         c.DrawRect(keys, white);
         using var sep = Shapes.Stroke(Palette.Grey, 2f);
@@ -198,11 +210,7 @@ public static class PetInstrumentArt
         else
         {
             using var gold = Shapes.Fill(Brass);
-            c.DrawRect(new SKRect(caseRect.Left + 14, caseRect.Top + caseRect.Height * 0.52f, caseRect.Right - 14, caseRect.Top + caseRect.Height * 0.56f), gold);
-            using var sheet = Shapes.RoundRect(new SKRect(w * 0.36f, caseRect.Top + 16, w * 0.64f, caseRect.Top + caseRect.Height * 0.44f), 4f);
-            Shapes.Shaded(c, sheet, Palette.Cream, 3f, highlight: false);
-            using var note = Shapes.Fill(Palette.Ink);
-            for (int i = 0; i < 3; i++) c.DrawCircle(w * (0.42f + i * 0.08f), caseRect.Top + caseRect.Height * (0.22f + (i % 2) * 0.08f), 5f, note);
+            c.DrawRect(new SKRect(caseRect.Left + 14, caseRect.Top + caseRect.Height * 0.18f, caseRect.Right - 14, caseRect.Top + caseRect.Height * 0.24f), gold);
         }
     }
 

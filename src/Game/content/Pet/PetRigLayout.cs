@@ -21,12 +21,13 @@ public sealed class PetRigLayout
     public const string LeftFoot = "LeftFoot";
     public const string RightFoot = "RightFoot";
     public const string Tail = "Tail";
-    public const string LeftCheek = "LeftCheek";
-    public const string RightCheek = "RightCheek";
+    public const string LeftCheek = "LeftBlush";
+    public const string RightCheek = "RightBlush";
 
-    private PetRigLayout(PetForm form, PetPart[] parts, Vector2 hats, Vector2 hair, Vector2 glasses, float restArmAngle)
+    private PetRigLayout(PetForm form, float scale, PetPart[] parts, Vector2 hats, Vector2 hair, Vector2 glasses, float restArmAngle)
     {
         Form = form;
+        Scale = scale;
         Parts = parts;
         HatsAnchor = hats;
         HairAnchor = hair;
@@ -35,6 +36,9 @@ public sealed class PetRigLayout
     }
 
     public PetForm Form { get; }
+
+    /// <summary>Size against the adult: poses, props and signs are laid out for the adult and scaled by this.</summary>
+    public float Scale { get; }
 
     /// <summary>Parents come before their children.</summary>
     public IReadOnlyList<PetPart> Parts { get; }
@@ -47,6 +51,9 @@ public sealed class PetRigLayout
     /// <summary>How far the arms hang away from the body at rest, in degrees.</summary>
     public float RestArmAngle { get; }
 
+    /// <summary>The middle of the paw in the arm's space.</summary>
+    public Vector2 PawOffset => Form == PetForm.Adult ? new Vector2(0f, -0.58f) : new Vector2(0f, -0.43f);
+
     public PetPart Part(string bone)
     {
         foreach (var p in Parts) if (p.Bone == bone) return p;
@@ -55,7 +62,7 @@ public sealed class PetRigLayout
 
     public static PetRigLayout For(PetForm form) => form == PetForm.Adult ? Adult : Baby;
 
-    public static readonly PetRigLayout Adult = new(PetForm.Adult, new[]
+    public static readonly PetRigLayout Adult = new(PetForm.Adult, 1f, new[]
     {
         new PetPart(Shadow, Root, new Vector2(0f, 0.02f), 380, 90, new Vector2(0.5f, 0.5f), 0),
         new PetPart(Body, Root, new Vector2(0f, 0.22f), 360, 400, new Vector2(0.5f, 0.08f), 20),
@@ -71,7 +78,7 @@ public sealed class PetRigLayout
         new PetPart(RightFoot, Root, new Vector2(0.4f, 0.1f), 180, 120, new Vector2(0.5f, 0.35f), 25),
     }, hats: new Vector2(0f, 1.72f), hair: new Vector2(0f, 1.35f), glasses: new Vector2(0f, 0.8f), restArmAngle: 12f);
 
-    public static readonly PetRigLayout Baby = new(PetForm.Baby, new[]
+    public static readonly PetRigLayout Baby = new(PetForm.Baby, 0.75f, new[]
     {
         new PetPart(Shadow, Root, new Vector2(0f, 0.02f), 300, 72, new Vector2(0.5f, 0.5f), 0),
         new PetPart(Body, Root, new Vector2(0f, 0.18f), 280, 290, new Vector2(0.5f, 0.08f), 20),

@@ -32,6 +32,33 @@ public static class PetSprites
             c => PetFaceArt.Mouth(c, part.Width, part.Height, form, mouth), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
+    public static Sprite Prop(PetPropSpec spec)
+        => ArtCache.Sprite($"Pet/Prop/{spec.Name}", spec.Width, spec.Height, c => spec.Draw(c, spec.Width, spec.Height), spec.Pivot, PetRigLayout.PixelsPerUnit);
+
+    /// <summary>One copy of a sign; notes come in a few colours.</summary>
+    public static Sprite Sign(PetEffect sign, int variant = 0)
+    {
+        var (w, h) = PetSignArt.SizeOf(sign);
+        return ArtCache.Sprite($"Pet/Sign/{sign}/{variant}", w, h, c =>
+        {
+            switch (sign)
+            {
+                case PetEffect.Stars: PetEffectArt.Star(c, w, h); break;
+                case PetEffect.Zzz: PetEffectArt.Zzz(c, w, h); break;
+                case PetEffect.Hearts: PetEffectArt.Heart(c, w, h); break;
+                case PetEffect.Notes: PetEffectArt.Note(c, w, h, NoteColours[variant % NoteColours.Length]); break;
+                case PetEffect.Sweat: PetEffectArt.Sweat(c, w, h); break;
+                case PetEffect.Exclaim: PetEffectArt.Exclaim(c, w, h); break;
+                case PetEffect.Anger: PetEffectArt.Anger(c, w, h); break;
+                case PetEffect.Bubbles: PetEffectArt.Bubble(c, w, h); break;
+                case PetEffect.Drops: PetEffectArt.Drop(c, w, h); break;
+                case PetEffect.Puff: PetEffectArt.Cloud(c, w, h, Palette.Mix(Palette.Green, Palette.Yellow, 0.35f).WithAlpha(220)); break;
+            }
+        }, new Vector2(0.5f, 0.5f), PetRigLayout.PixelsPerUnit);
+    }
+
+    private static readonly SKColor[] NoteColours = { Palette.Purple, Palette.Blue, Palette.PinkDeep };
+
     private static void DrawPart(SKCanvas c, PetPart part, PetForm form, string bone, PetLook look)
     {
         float w = part.Width, h = part.Height;
