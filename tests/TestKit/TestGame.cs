@@ -13,13 +13,17 @@ public sealed class TestGame : IDisposable
 
     private readonly List<(LogLevel Level, string Text)> _log = new();
 
-    public TestGame(int seed = 1234, DateTime? startUtc = null, TimeZoneInfo? zone = null, IPreferenceBackend? backend = null)
+    public TestGame(int seed = 1234, DateTime? startUtc = null, TimeZoneInfo? zone = null, IPreferenceBackend? backend = null, bool withServices = true)
     {
         Backend = backend ?? new MemoryPreferenceBackend();
         Clock = new FakeWallClock(startUtc ?? DefaultStartUtc, zone);
         Log.Sink = (level, text) => { lock (_log) _log.Add((level, text)); };
         Runtime = new Runtime(new RuntimeOptions { Clock = Clock, Seed = seed, Preferences = new PreferenceStore(Backend) });
+        Services = withServices ? FakeServices.Install(Runtime) : null;
     }
+
+    /// <summary>The device stand-ins (URLs, probe, bridge, notifications, permissions...), each switchable to fail.</summary>
+    public FakeServices? Services { get; }
 
     public Runtime Runtime { get; }
     public FakeWallClock Clock { get; }

@@ -25,6 +25,8 @@ public sealed class Runtime : IDisposable
     private readonly List<(EngineObject Target, double Due)> _delayedDestroy = new();
     private readonly List<Component> _deferredWake = new();
     private readonly List<RuntimeSystem> _systems = new();
+    // Phases run over this snapshot, so a system created lazily during a phase joins at the next one.
+    private RuntimeSystem[] _systemOrder = Array.Empty<RuntimeSystem>();
     private readonly Dictionary<Type, object> _services = new();
     private int _deferDepth;
     private float _fixedAccumulator;
@@ -71,6 +73,7 @@ public sealed class Runtime : IDisposable
         system.Runtime = this;
         _systems.Add(system);
         _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        _systemOrder = _systems.ToArray();
         return system;
     }
 
@@ -103,7 +106,7 @@ public sealed class Runtime : IDisposable
         Current = this;
         Time.Advance(realDelta);
         Scenes.Tick(Time.UnscaledDeltaTime);
-        foreach (var s in _systems) Guard(s.BeginFrame);
+        foreach (var s in _systemOrder) Guard(s, static x => x.BeginFrame());
         RunStarts();
         if (!_launchNoticeSent)
         {
@@ -117,13 +120,13 @@ public sealed class Runtime : IDisposable
             if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunUpdate());
         }
         Sequences.RunFrame();
-        foreach (var s in _systems) Guard(s.AfterUpdate);
+        foreach (var s in _systemOrder) Guard(s, static x => x.AfterUpdate());
         for (int i = 0; i < _lateUpdates.Count; i++)
         {
             var b = _lateUpdates[i];
             if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunLateUpdate());
         }
-        foreach (var s in _systems) Guard(s.BeforeDraw);
+        foreach (var s in _systemOrder) Guard(s, static x => x.BeforeDraw());
     }
 
     public void EndFrame()
@@ -133,7 +136,7 @@ public sealed class Runtime : IDisposable
         ProcessDestroyQueue();
         if (Scenes.IsLoading) Scenes.ApplyPending();
         Preferences.Tick(Time.RealTime);
-        foreach (var s in _systems) Guard(s.EndFrame);
+        foreach (var s in _systemOrder) Guard(s, static x => x.EndFrame());
         CompactBehaviourLists();
     }
 
@@ -169,7 +172,7 @@ public sealed class Runtime : IDisposable
                 var b = _fixedUpdates[i];
                 if (b.Started && b.IsActiveAndEnabled) Call(b, static x => x.RunFixedUpdate());
             }
-            foreach (var s in _systems)
+            foreach (var s in _systemOrder)
             {
                 try { s.FixedStep(Time.FixedDeltaTime); }
                 catch (Exception e) { Log.Error($"{s.GetType().Name} failed: {e}"); }
@@ -186,10 +189,11 @@ public sealed class Runtime : IDisposable
         catch (Exception e) { Log.Error($"{b.GetType().Name} on '{b.GameObject.Name}' failed: {e}"); }
     }
 
-    private static void Guard(Action action)
+    // A cached static lambda per phase: a method group here would allocate a delegate per system per frame.
+    private static void Guard(RuntimeSystem system, Action<RuntimeSystem> phase)
     {
-        try { action(); }
-        catch (Exception e) { Log.Error($"{action.Target?.GetType().Name} failed: {e}"); }
+        try { phase(system); }
+        catch (Exception e) { Log.Error($"{system.GetType().Name} failed: {e}"); }
     }
 
     // ----- application state -----
@@ -221,7 +225,7 @@ public sealed class Runtime : IDisposable
             if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
         foreach (var root in _roots.ToArray()) RequestDestroy(root);
         ProcessDestroyQueue();
-        foreach (var s in _systems) Guard(s.Shutdown);
+        foreach (var s in _systemOrder) Guard(s, static x => x.Shutdown());
         Preferences.Save();
     }
 
@@ -514,7 +518,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Destroys every object that is not kept across loads (a scene switch).</summary>
     internal void UnloadSceneObjects()
     {
-        foreach (var s in _systems) Guard(s.SceneUnloading);
+        foreach (var s in _systemOrder) Guard(s, static x => x.SceneUnloading());
         Preferences.Save();
         foreach (var root in _roots.ToArray())
             if (!root.KeepAcrossLoads) RequestDestroy(root);
