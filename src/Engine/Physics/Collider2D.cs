@@ -12,6 +12,26 @@ public abstract class Collider2D : Behaviour
     public Vector2 Offset { get; set; }
     public bool IsTrigger { get; set; }
 
+    /// <summary>Overrides the body's material for this collider; null uses the body's.</summary>
+    public PhysicsMaterial2D? SharedMaterial { get; set; }
+
+    /// <summary>The enabled body on this object or the nearest parent; null for a static collider.</summary>
+    public Rigidbody2D? AttachedRigidbody
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+            {
+                var body = t.GameObject.GetComponent<Rigidbody2D>();
+                if (body != null) return body.IsActiveAndEnabled ? body : null;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The physics world's state for this collider, created when a world first sees it.</summary>
+    internal ColliderProxy? Proxy { get; set; }
+
     /// <summary>True when a world point lies inside the shape.</summary>
     public bool OverlapPoint(Vector2 world)
     {
