@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Oralie.Engine;
 
 namespace Oralie.Game.State;
 
@@ -30,6 +31,36 @@ public static class CatalogueCheck
 
     public static IReadOnlyList<string> CheckShipped() =>
         Check(FoodCatalogue.Default, FurnitureCatalogue.Default, WardrobeCatalogue.Default);
+
+    /// <summary>
+    /// The start-up check: the shipped data, and with a game running, a resource behind every path
+    /// they name. Each problem is one warning in the log; the game goes on with whatever is there.
+    /// Returns the number of problems.
+    /// </summary>
+    public static int LogShipped()
+    {
+        List<string> problems = [.. CheckShipped()];
+        if (Runtime.Current is { } runtime)
+            problems.AddRange(CheckResources(CatalogueResources.Shipped, ResourceRegistry.Of(runtime).Exists));
+        foreach (string problem in problems) Log.Warn("Catalogue: " + problem);
+        if (problems.Count == 0)
+        {
+            Log.Info($"Catalogues checked: {FoodCatalogue.Default.itemList.Count} foods, {FurnitureCatalogue.Default.itemList.Count} furniture variants, " +
+                     $"{WardrobeCatalogue.Default.itemList.Count} clothes, {CatalogueResources.Shipped.Count} resources.");
+        }
+        return problems.Count;
+    }
+
+    /// <summary>One line for every path that <paramref name="exists"/> does not answer, in path order.</summary>
+    public static IReadOnlyList<string> CheckResources(IReadOnlyDictionary<string, CatalogueResourceKind> paths, Func<string, bool> exists)
+    {
+        var problems = new List<string>();
+        foreach (string path in paths.Keys.Order(StringComparer.Ordinal))
+        {
+            if (!exists(path)) problems.Add($"no {paths[path].ToString().ToLowerInvariant()} at \"{path}\"");
+        }
+        return problems;
+    }
 
     public static IReadOnlyList<string> Check(InventoryFoodList food, InventoryItemList furniture, InventoryWardrobeList wardrobe) =>
         [.. CheckFood(food), .. CheckFurniture(furniture), .. CheckWardrobe(wardrobe)];

@@ -1,3 +1,5 @@
+using Oralie.Engine;
+
 namespace Oralie.Game.State;
 
 /// <summary>
@@ -202,10 +204,10 @@ public static class Constants
     public const string HATS = "Hats";
     public const string COSTUMES = "Costumes";
 
-    // RGBA colours, 0..1 (a plain tuple until the engine has a colour type of its own).
-    public static readonly (float r, float g, float b, float a) colorBlue = (0.016f, 0.341f, 0.878f, 1.0f);
+    // RGBA colours, 0..1.
+    public static readonly Color colorBlue = new(0.016f, 0.341f, 0.878f, 1.0f);
     /// <summary>White, despite the name: the furniture and wardrobe titles of unlocked items use it.</summary>
-    public static readonly (float r, float g, float b, float a) colorGreen = (1.0f, 1.0f, 1.0f, 1.0f);
+    public static readonly Color colorGreen = new(1.0f, 1.0f, 1.0f, 1.0f);
 
     // Android runtime permissions.
     public const string PERMISSION_RECORD_AUDIO = "android.permission.RECORD_AUDIO";

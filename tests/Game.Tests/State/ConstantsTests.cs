@@ -1,4 +1,5 @@
 using System.Reflection;
+using Oralie.Engine;
 using Oralie.Game.State;
 using Xunit;
 
@@ -69,7 +70,7 @@ public class ConstantsTests
         Assert.Equal(162, members.Count(f => f.FieldType == typeof(string)));
         Assert.Single(members, f => f.FieldType == typeof(float));
         Assert.Equal(2, members.Count(f => f.FieldType == typeof(int)));
-        Assert.Equal(2, members.Count(f => f.FieldType == typeof((float, float, float, float))));
+        Assert.Equal(2, members.Count(f => f.FieldType == typeof(Color)));
 
         // Group boundaries keep their order: debug flag first, scenes, ..., the last two keys.
         string[] order = [.. members.Select(f => f.Name)];
@@ -147,7 +148,7 @@ public class ConstantsTests
     [Fact]
     public void Colours()
     {
-        Assert.Equal((0.016f, 0.341f, 0.878f, 1f), Constants.colorBlue);
-        Assert.Equal((1f, 1f, 1f, 1f), Constants.colorGreen);
+        Assert.Equal(new Color(0.016f, 0.341f, 0.878f, 1f), Constants.colorBlue);
+        Assert.Equal(Color.White, Constants.colorGreen);
     }
 }
