@@ -181,9 +181,11 @@ public static class PetPoseLibrary
         Add(Hold(Constants.PUSHUPS, 1.4f).Keys(R, Y, 0f, 0f, 0.7f, -0.3f, 1.4f, 0f).Keys(B, ScaleY, 0f, 1f, 0.7f, 0.82f, 1.4f, 1f)
             .Keys(LA, Raise, 0f, 45f, 0.7f, 85f, 1.4f, 45f).Keys(RA, Raise, 0f, 45f, 0.7f, 85f, 1.4f, 45f)
             .Expression(0f, PetEyes.Open, PetMouth.Flat).Expression(0.6f, PetEyes.Closed, PetMouth.Ooh).Expression(1.1f, PetEyes.Open, PetMouth.Flat).Signs(PetEffect.Sweat).NoBlink());
-        Add(Hold(Constants.PULL_UPS, 1.6f).Show(PullUpBar).Keys(R, Y, 0f, 1.37f, 0.8f, 1.7f, 1.6f, 1.37f)
-            .Hold(LA, Raise, 168f).Hold(RA, Raise, 168f).Keys(LA, ScaleY, 0f, 1f, 0.8f, 0.45f, 1.6f, 1f).Keys(RA, ScaleY, 0f, 1f, 0.8f, 0.45f, 1.6f, 1f)
-            .Wave(LF, Raise, 8f, 1.6f).Wave(RF, Raise, 8f, 1.6f, 0.5f).Keys(Sh, ScaleX, 0f, 0.7f, 0.8f, 0.6f, 1.6f, 0.7f)
+        // Chin up to a bar that stays put while the pet rises and sinks behind it.
+        Add(Hold(Constants.PULL_UPS, 1.6f).Show(PullUpBar).Keys(R, Y, 0f, 0.2f, 0.8f, 0.8f, 1.6f, 0.2f).Keys(PullUpBar, Y, 0f, 0.35f, 0.8f, -0.25f, 1.6f, 0.35f)
+            .Keys(LA, Raise, 0f, 95f, 0.8f, 70f, 1.6f, 95f).Keys(RA, Raise, 0f, 95f, 0.8f, 70f, 1.6f, 95f)
+            .Keys(LA, ScaleY, 0f, 1.45f, 0.8f, 1.1f, 1.6f, 1.45f).Keys(RA, ScaleY, 0f, 1.45f, 0.8f, 1.1f, 1.6f, 1.45f)
+            .Wave(LF, Raise, 8f, 1.6f).Wave(RF, Raise, 8f, 1.6f, 0.5f).Keys(Sh, ScaleX, 0f, 0.7f, 0.8f, 0.5f, 1.6f, 0.7f)
             .Expression(0f, PetEyes.Angry, PetMouth.Flat).Expression(0.7f, PetEyes.Closed, PetMouth.Grin).Expression(1.3f, PetEyes.Angry, PetMouth.Flat).Signs(PetEffect.Sweat).NoBlink());
         Add(Hold(Constants.SIXPACK, 1.2f).Keys(LA, Raise, 0f, 100f, 0.6f, 115f, 1.2f, 100f).Keys(RA, Raise, 0f, 100f, 0.6f, 115f, 1.2f, 100f)
             .Keys(B, ScaleX, 0f, 1f, 0.6f, 1.06f, 1.2f, 1f).Keys(B, ScaleY, 0f, 1f, 0.6f, 1.03f, 1.2f, 1f)
@@ -215,7 +217,7 @@ public static class PetPoseLibrary
             .Expression(PetEyes.Happy, PetMouth.Smile).Expression(3f, null, PetMouth.Grin).Signs(PetEffect.Notes).TailWag(20f, 0.4f));
 
         // ----- playground and living room shows -----
-        Add(Hold(Constants.COMB_HAIR, 2f).Show(Brush).Wave(RA, Raise, 20f, 0.6f, 0f, 165f).Wave(H, Rotation, 5f, 1.2f).Breathe().Expression(PetEyes.Happy, PetMouth.Smile));
+        Add(Hold(Constants.COMB_HAIR, 2f).Show(Brush).Wave(RA, Raise, 14f, 0.6f, 0f, 118f).Hold(RA, ScaleY, 1.15f).Wave(H, Rotation, 5f, 1.2f).Breathe().Expression(PetEyes.Happy, PetMouth.Smile));
         Add(Hold(Constants.DOLPHIN, 2f).Wave(LA, Raise, 25f, 0.4f, 0f, 130f).Wave(RA, Raise, 25f, 0.4f, 0f, 130f).Wave(R, Y, 0.08f, 1.6f, 0f, 0f, PoseWaveShape.Bounce)
             .Expression(PetEyes.Happy, PetMouth.Grin).Signs(PetEffect.Hearts).TailWag(22f, 0.3f));
         Add(Hold(Constants.SCARY_OCTOPUS, 1.5f).Wave(B, X, 0.025f, 0.08f).Hold(LA, Raise, 130f).Hold(RA, Raise, 130f).Hold(R, Y, -0.05f)
@@ -229,7 +231,7 @@ public static class PetPoseLibrary
         Add(Once(Constants.BALLON_FISH, 4.5f).Keys(B, ScaleX, 0f, 1f, 0.8f, 1.18f, 3.2f, 1.18f, 3.8f, 1f).Keys(H, ScaleX, 0f, 1f, 0.8f, 1.12f, 3.2f, 1.12f, 3.8f, 1f)
             .Keys(LC, ScaleX, 0f, 1f, 0.8f, 1.6f, 3.2f, 1.6f, 3.8f, 1f).Keys(RC, ScaleX, 0f, 1f, 0.8f, 1.6f, 3.2f, 1.6f, 3.8f, 1f).Wave(R, Y, 0.1f, 1.2f, 0f, 0.05f)
             .Expression(0f, PetEyes.Wide, PetMouth.Ooh).Expression(3.6f, PetEyes.Happy, PetMouth.Grin).NoBlink());
-        Add(Hold(Constants.BALLONS, 3f).Show(Balloons).Hold(RA, Raise, 150f).Wave(R, Y, 0.08f, 3f, 0f, 0.06f).Wave(Balloons, Rotation, 6f, 3f)
+        Add(Hold(Constants.BALLONS, 3f).Show(Balloons).Hold(RA, Raise, 115f).Wave(R, Y, 0.08f, 3f, 0f, 0.06f).Wave(Balloons, Rotation, 6f, 3f)
             .Expression(PetEyes.Happy, PetMouth.Grin).TailWag(15f, 0.6f));
         Add(Hold(Constants.BUBBLES, 3f).Show(BubblesStick).Hold(RA, Raise, -120f).Breathe()
             .Expression(0f, PetEyes.Open, PetMouth.Ooh).Expression(1f, PetEyes.Happy, PetMouth.Smile).Expression(1.6f, PetEyes.Open, PetMouth.Ooh).Signs(PetEffect.Bubbles));

@@ -21,7 +21,7 @@ public static class PetPropCatalog
     {
         // Props of the activities.
         new PetPropSpec(BubblesStick, 60, 220, new Vector2(0.5f, 0.15f), RightPaw, Vector2.Zero, 20f, 36, PetPropArt.BubblesStick),
-        new PetPropSpec(Brush, 90, 240, new Vector2(0.5f, 0.15f), RightPaw, Vector2.Zero, 0f, 36, PetPropArt.HairBrush),
+        new PetPropSpec(Brush, 90, 240, new Vector2(0.5f, 0.12f), RightPaw, Vector2.Zero, -100f, 45, PetPropArt.HairBrush),
         new PetPropSpec(Rope, 520, 330, new Vector2(0.5f, 1f), PetRigLayout.Body, new Vector2(0f, 0.95f), 0f, 29, PetPropArt.Rope),
         new PetPropSpec(RopeHandleLeft, 44, 120, new Vector2(0.5f, 0.6f), LeftPaw, Vector2.Zero, 0f, 36, PetPropArt.RopeHandle),
         new PetPropSpec(RopeHandleRight, 44, 120, new Vector2(0.5f, 0.6f), RightPaw, Vector2.Zero, 0f, 36, PetPropArt.RopeHandle),
@@ -56,14 +56,14 @@ public static class PetPropCatalog
         new PetPropSpec(Dumbbell, 470, 130, Centre, PetRigLayout.Root, new Vector2(0f, 0.95f), 0f, 46, PetPropArt.Dumbbell),
         new PetPropSpec(Ball, 150, 150, Centre, PetRigLayout.Root, new Vector2(0.75f, 0.2f), 0f, 50, PetPropArt.Ball),
         new PetPropSpec(Hoop, 560, 130, Centre, PetRigLayout.Body, new Vector2(0f, 0.7f), 0f, 35, PetPropArt.Hoop),
-        new PetPropSpec(Balloons, 260, 420, Bottom, RightPaw, Vector2.Zero, -12f, 12, PetPropArt.Balloons),
+        new PetPropSpec(Balloons, 260, 420, Bottom, PetRigLayout.Root, new Vector2(1.2f, 1.75f), 0f, 12, PetPropArt.Balloons),
         new PetPropSpec(PetBones.Bone, 210, 90, Centre, RightPaw, Vector2.Zero, 0f, 45, PetPropArt.Bone),
         new PetPropSpec(Toothbrush, 44, 210, new Vector2(0.5f, 0.12f), RightPaw, Vector2.Zero, 0f, 45, PetPropArt.Toothbrush),
         new PetPropSpec(Duck, 150, 130, Centre, PetRigLayout.Root, new Vector2(-0.95f, 0.15f), 0f, 50, PetPropArt.Duck),
         new PetPropSpec(PetBones.Rattle, 100, 210, new Vector2(0.5f, 0.15f), RightPaw, Vector2.Zero, 0f, 36, PetPropArt.Rattle),
         new PetPropSpec(Potty, 300, 210, Bottom, PetRigLayout.Root, new Vector2(0f, -0.08f), 0f, 22, PetPropArt.Potty),
         new PetPropSpec(Egg, 130, 160, Centre, PetRigLayout.Root, new Vector2(0f, 4.6f), 0f, 48, PetPropArt.Egg),
-        new PetPropSpec(PullUpBar, 640, 60, Centre, PetRigLayout.Root, new Vector2(0f, 3.45f), 0f, 12, PetPropArt.Bar),
+        new PetPropSpec(PullUpBar, 640, 60, Centre, PetRigLayout.Root, new Vector2(0f, 2f), 0f, 45, PetPropArt.Bar),
     };
 
     public static PetPropSpec Get(string name)
