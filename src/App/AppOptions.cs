@@ -13,6 +13,9 @@ public sealed class AppOptions
     public int? Frames { get; private set; }
     public (int Width, int Height)? Windowed { get; private set; }
     public bool Headless { get; private set; }
+
+    /// <summary>Development: run the frame benchmark scene and print CPU figures per frame.</summary>
+    public bool BenchFrame { get; private set; }
     public List<string> Errors { get; } = new();
 
     public static AppOptions Parse(IReadOnlyList<string> args)
@@ -42,6 +45,7 @@ public sealed class AppOptions
                     else o.Errors.Add($"--windowed needs WIDTHxHEIGHT, got '{size}'");
                     break;
                 case "--headless": o.Headless = true; break;
+                case "--bench-frame": o.BenchFrame = true; break;
                 default: o.Errors.Add($"Unknown option '{arg}'"); break;
             }
         }
@@ -62,5 +66,5 @@ public sealed class AppOptions
     }
 
     public const string Usage =
-        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless]";
+        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless] [--bench-frame]";
 }

@@ -1,6 +1,10 @@
+using System.Globalization;
 using Oralie.App;
+using Oralie.App.Demo;
 using Oralie.Engine;
+using Oralie.Engine.Audio.Capture;
 using Oralie.Engine.Preferences;
+using Oralie.Engine.Raylib;
 
 var options = AppOptions.Parse(args);
 if (options.Errors.Count > 0)
@@ -13,9 +17,25 @@ if (options.Errors.Count > 0)
 var prefsPath = SqlitePreferenceBackend.DefaultPath(options.DataDir);
 var store = new PreferenceStore(new SqlitePreferenceBackend(prefsPath, Log.Warn));
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
-runtime.Scenes.Register("Splash", _ => new GameObject("Splash"));
-runtime.Scenes.SetBuildList("Splash");
-if (!runtime.StartAt(options.Scene ?? "Splash")) runtime.StartAt("Splash");
-int frames = options.Frames ?? 60;
-for (int i = 0; i < frames && !runtime.QuitRequested; i++) runtime.RunFrame(1f / 60f);
-return 0;
+DesktopServices.Install(runtime, Path.GetDirectoryName(prefsPath) ?? ".");
+AlsaQuiet.Apply();
+using var microphone = new SdlMicrophone();
+Microphone.Use(runtime, microphone);
+
+string first = SceneSetup.RegisterScenes(runtime.Scenes, options);
+
+if (options.Headless) return HeadlessRun.Run(runtime, options, first);
+
+using var host = new RaylibHost(runtime, new HostOptions
+{
+    WindowWidth = options.Windowed?.Width ?? 540,
+    WindowHeight = options.Windowed?.Height ?? 960,
+    Frames = options.Frames ?? (options.BenchFrame ? 600 : null),
+    ScreenshotFile = options.ScreenshotFile,
+    ScreenshotAfter = options.ScreenshotAfter,
+    ReportFrameTimes = options.BenchFrame,
+});
+if (!host.Open()) return 3;
+host.FirstFrameShown += seconds => Log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame on screen {seconds * 1000:0} ms after the process started."));
+SceneSetup.Start(runtime, options, first);
+return host.Run();

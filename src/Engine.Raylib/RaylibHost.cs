@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Oralie.Engine.Raylib;
+
+/// <summary>
+/// The desktop window: runs a runtime frame by frame, draws it letter-boxed into a resizable
+/// portrait window, feeds it the mouse and keyboard and plays its sound. Minimising the window or
+/// taking focus away pauses the game (no frames run until it comes back); closing the window runs
+/// the quit path. Escape does not close the window: it is the game's back key.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private static readonly Raylib_cs.Color Bars = new(18, 12, 22, 255);
+
+    private readonly Runtime _runtime;
+    private readonly HostOptions _options;
+    private readonly WindowPauseTracker _pause = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private bool _open;
+
+    public RaylibHost(Runtime runtime, HostOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+    }
+
+    public RaylibRenderer? Renderer { get; private set; }
+    public RaylibAudioDevice? Audio { get; private set; }
+    public IHostInput? Input { get; set; }
+    public FrameTimings? Timings { get; private set; }
+
+    /// <summary>Called once the window is open and before the first frame (the game builds its first scene here).</summary>
+    public event Action<RaylibHost>? Opened;
+
+    /// <summary>Called after the first frame is on screen, with the seconds since the process started.</summary>
+    public event Action<double>? FirstFrameShown;
+
+    /// <summary>Opens the window. False (logged) when there is no display to open it on.</summary>
+    public bool Open()
+    {
+        if (!DisplayProbe.HasDisplay(out var why))
+        {
+            Log.Error($"Could not open the game window: {why}.");
+            return false;
+        }
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
+        if (!RL.IsWindowReady())
+        {
+            Log.Error("Could not open the game window: no display was found.");
+            return false;
+        }
+        _open = true;
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(90, 160);
+        RL.SetTargetFPS(0); // the loop paces itself, sleeping rather than spinning
+
+        Renderer = new RaylibRenderer(_runtime);
+        _runtime.SetService<ICameraRenderer>(Renderer);
+        _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
+        Audio = RaylibAudioDevice.TryOpen();
+        if (Audio != null)
+        {
+            _runtime.SetService<IAudioDevice>(Audio);
+            AudioSystem.Of(_runtime).Device = Audio;
+        }
+        ScreenState.Of(_runtime).Changed += OnOrientation;
+        if (_options.ReportFrameTimes) Timings = new FrameTimings();
+        Opened?.Invoke(this);
+        return true;
+    }
+
+    /// <summary>Runs until the window closes, the game quits, the frame count is reached or the screenshot is taken. The exit code.</summary>
+    public int Run()
+    {
+        if (!_open && !Open()) return 3;
+        var renderer = Renderer!;
+        double frameSeconds = 1.0 / Math.Max(1, _options.FramesPerSecond);
+        double last = _clock.Elapsed.TotalSeconds - frameSeconds;
+        int frames = 0;
+        int exit = 0;
+        bool firstShown = false;
+
+        while (!RL.WindowShouldClose() && !_runtime.QuitRequested)
+        {
+            double start = _clock.Elapsed.TotalSeconds;
+            var mapping = ScreenState.Of(_runtime).MapToWindow(RL.GetScreenWidth(), RL.GetScreenHeight());
+
+            if (_pause.Update(RL.IsWindowMinimized(), RL.IsWindowFocused()) is bool paused)
+            {
+                if (paused) { Input?.Cancel(); Audio?.Suspend(); }
+                _runtime.SetPaused(paused);
+            }
+            if (_pause.Paused)
+            {
+                // Nothing runs while away; keep the window answering and showing the last picture.
+                if (RL.IsWindowMinimized()) RL.PollInputEvents();
+                else
+                {
+                    RL.BeginDrawing();
+                    renderer.Present(mapping, Bars);
+                    RL.EndDrawing();
+                }
+                Thread.Sleep(50);
+                last = _clock.Elapsed.TotalSeconds - frameSeconds;
+                continue;
+            }
+
+            float dt = (float)Math.Clamp(start - last, 0.0, 0.25);
+            last = start;
+            Input?.Poll(mapping, dt);
+            _runtime.Update(dt);
+            double updated = _clock.Elapsed.TotalSeconds;
+
+            RL.BeginDrawing();
+            renderer.SubmitScreen(mapping);
+            double submitted = _clock.Elapsed.TotalSeconds;
+            renderer.FinishScreen();
+            renderer.Present(mapping, Bars);
+            bool quit = false;
+            if (_options.ScreenshotFile is { } file && _runtime.Time.RealTime >= _options.ScreenshotAfter)
+            {
+                exit = SaveScreenshot(file) ? 0 : 1;
+                quit = true;
+            }
+            RL.EndDrawing();
+            double presented = _clock.Elapsed.TotalSeconds;
+            _runtime.EndFrame();
+            frames++;
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated) * 1000.0, (presented - submitted) * 1000.0);
+
+            if (!firstShown)
+            {
+                firstShown = true;
+                FirstFrameShown?.Invoke((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+            }
+            if (quit || (_options.Frames is { } n && frames >= n)) break;
+
+            // No vsync (a virtual display) or a fast frame: sleep out the rest of the frame.
+            double remaining = start + frameSeconds - _clock.Elapsed.TotalSeconds;
+            if (remaining > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(remaining));
+        }
+
+        _runtime.Shutdown();
+        if (Timings != null) Log.Info($"Frame figures: {Timings.Summary()}");
+        return exit;
+    }
+
+    private bool SaveScreenshot(string file)
+    {
+        var shot = WindowCapture.Capture();
+        if (shot == null)
+        {
+            Log.Error("The screenshot could not be read from the window.");
+            return false;
+        }
+        if (!PngCodec.Save(shot, file, out var error))
+        {
+            Log.Error($"The screenshot could not be saved to '{file}': {error}");
+            return false;
+        }
+        Log.Info($"Screenshot saved to '{file}' ({shot.Width} x {shot.Height}).");
+        return true;
+    }
+
+    private void OnOrientation(ScreenState screen)
+    {
+        int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        bool windowLandscape = w > h;
+        if (windowLandscape != screen.IsLandscape) RL.SetWindowSize(h, w);
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        ScreenState.Of(_runtime).Changed -= OnOrientation;
+        if (Audio != null)
+        {
+            AudioSystem.Of(_runtime).Device = null;
+            Audio.Dispose();
+        }
+        Renderer?.Dispose();
+        RL.CloseWindow();
+    }
+}

@@ -1,0 +1,126 @@
+namespace Oralie.Engine.Raylib;
+
+/// <summary>
+/// Keeps one card texture per engine texture: created on first draw, rewritten when the texture's
+/// <see cref="Texture2D.Version"/> changes (re-created when its size changed), released when the
+/// texture is released, and swept when nothing drew it for <see cref="SweepAfterFrames"/> frames,
+/// so textures the game dropped do not stay on the card. Render targets lend their own card
+/// texture (<see cref="Lend"/>): never released or swept here, only rewritten when the game
+/// changed the pixels on its side since the target was last read back.
+/// </summary>
+public sealed class TextureCache<THandle>
+{
+    private sealed class Entry
+    {
+        public THandle Handle = default!;
+        public int Version;
+        public int Width;
+        public int Height;
+        public int LastUsedFrame;
+        public bool Lent;
+    }
+
+    private readonly IGpuTextureStore<THandle> _store;
+    private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _sweep = new();
+
+    public TextureCache(IGpuTextureStore<THandle> store) => _store = store;
+
+    /// <summary>Frames without a draw after which a texture leaves the card.</summary>
+    public int SweepAfterFrames { get; set; } = 600;
+
+    public int Count => _entries.Count;
+
+    public bool Contains(Texture2D texture) => _entries.ContainsKey(texture);
+
+    /// <summary>
+    /// The card texture to draw <paramref name="texture"/> with in frame <paramref name="frame"/>,
+    /// uploaded or refreshed as needed. False for a released texture (nothing is drawn).
+    /// </summary>
+    public bool TryGet(Texture2D texture, int frame, out THandle handle)
+    {
+        if (texture.IsReleased)
+        {
+            Forget(texture);
+            handle = default!;
+            return false;
+        }
+        if (_entries.TryGetValue(texture, out var e))
+        {
+            e.LastUsedFrame = frame;
+            if (e.Version != texture.Version)
+            {
+                bool sameSize = e.Width == texture.Width && e.Height == texture.Height;
+                if (sameSize) _store.Update(e.Handle, texture);
+                else if (e.Lent) { handle = e.Handle; return true; } // the owner re-creates its target
+                else
+                {
+                    _store.Release(e.Handle);
+                    e.Handle = _store.Create(texture);
+                    e.Width = texture.Width;
+                    e.Height = texture.Height;
+                }
+                e.Version = texture.Version;
+            }
+            handle = e.Handle;
+            return true;
+        }
+        e = new Entry
+        {
+            Handle = _store.Create(texture),
+            Version = texture.Version,
+            Width = texture.Width,
+            Height = texture.Height,
+            LastUsedFrame = frame,
+        };
+        _entries[texture] = e;
+        handle = e.Handle;
+        return true;
+    }
+
+    /// <summary>
+    /// Draws <paramref name="texture"/> with a card texture owned elsewhere (a render target that
+    /// already holds the picture), until <see cref="Forget"/>.
+    /// </summary>
+    public void Lend(Texture2D texture, THandle handle, int frame)
+    {
+        if (_entries.TryGetValue(texture, out var e))
+        {
+            if (!e.Lent) _store.Release(e.Handle);
+        }
+        else _entries[texture] = e = new Entry();
+        e.Handle = handle;
+        e.Lent = true;
+        e.Version = texture.Version;
+        e.Width = texture.Width;
+        e.Height = texture.Height;
+        e.LastUsedFrame = frame;
+    }
+
+    /// <summary>Drops the texture's card copy (a lent one is only unlinked).</summary>
+    public void Forget(Texture2D texture)
+    {
+        if (!_entries.Remove(texture, out var e)) return;
+        if (!e.Lent) _store.Release(e.Handle);
+    }
+
+    /// <summary>Releases what was released by the game or not drawn for a while. Call now and then, not per draw.</summary>
+    public int Sweep(int frame)
+    {
+        _sweep.Clear();
+        foreach (var (texture, e) in _entries)
+            if (texture.IsReleased || (!e.Lent && frame - e.LastUsedFrame > SweepAfterFrames)) _sweep.Add(texture);
+        foreach (var t in _sweep) Forget(t);
+        int swept = _sweep.Count;
+        _sweep.Clear();
+        return swept;
+    }
+
+    /// <summary>Releases every card texture this cache made.</summary>
+    public void Clear()
+    {
+        foreach (var e in _entries.Values)
+            if (!e.Lent) _store.Release(e.Handle);
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Oralie.Engine;
+
+public enum FillOriginHorizontal { Left = 0, Right = 1 }

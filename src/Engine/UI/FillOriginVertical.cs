@@ -1,0 +1,3 @@
+namespace Oralie.Engine;
+
+public enum FillOriginVertical { Bottom = 0, Top = 1 }

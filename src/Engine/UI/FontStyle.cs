@@ -1,0 +1,3 @@
+namespace Oralie.Engine;
+
+public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }

@@ -1,0 +1,4 @@
+namespace Oralie.Engine;
+
+/// <summary>Which way a grid fills first.</summary>
+public enum GridAxis { Horizontal, Vertical }

@@ -1,0 +1,3 @@
+namespace Oralie.Engine;
+
+public enum GridCorner { UpperLeft, UpperRight, LowerLeft, LowerRight }

@@ -1,0 +1,3 @@
+namespace Oralie.Engine;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
