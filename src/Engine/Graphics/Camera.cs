@@ -8,7 +8,7 @@ namespace Oralie.Engine;
 /// logical pixels with the origin at the lower left and y up; a screen point's z is the distance
 /// in front of the camera. With a <see cref="TargetTexture"/> the "screen" is that texture.
 /// </summary>
-public sealed class Camera : Behaviour
+public sealed class Camera : Behaviour, IPointerCamera
 {
     public const string MainCameraTag = "MainCamera";
 
@@ -131,6 +131,20 @@ public sealed class Camera : Behaviour
 
     /// <summary>A world point to the screen; z is its distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
+
+    Vector2 IPointerCamera.ScreenToWorld(Vector2 screen)
+    {
+        var w = ScreenToWorldPoint(new Vector3(screen, NearClipPlane));
+        return new Vector2(w.X, w.Y);
+    }
+
+    Vector2 IPointerCamera.WorldToScreen(Vector2 world)
+    {
+        var s = WorldToScreenPoint(new Vector3(world, Transform.Position.Z + NearClipPlane));
+        return new Vector2(s.X, s.Y);
+    }
+
+    float IPointerCamera.RayOriginZ => Transform.Position.Z;
 
     /// <summary>The ray from the camera's plane at a screen point straight along the view (+Z).</summary>
     public Ray ScreenPointToRay(Vector3 screen)

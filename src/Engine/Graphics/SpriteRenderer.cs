@@ -6,7 +6,7 @@ namespace Oralie.Engine;
 /// Draws a sprite at its object's transform, tinted and optionally mirrored. Enabled renderers on
 /// active objects are listed by <see cref="SpriteRendererRegistry"/> in drawing order.
 /// </summary>
-public sealed class SpriteRenderer : Behaviour
+public sealed class SpriteRenderer : Behaviour, IPointerSortingOrder
 {
     private static long s_nextCreationIndex;
 

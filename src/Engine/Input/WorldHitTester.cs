@@ -35,8 +35,9 @@ public sealed class WorldHitTester
         return tester;
     }
 
-    /// <summary>The registered camera, or the stand-in (see <see cref="DefaultPointerCamera"/>).</summary>
+    /// <summary>The registered camera, else the main camera of the scene, else the stand-in (see <see cref="DefaultPointerCamera"/>).</summary>
     public IPointerCamera Camera => _runtime.GetService<IPointerCamera>()
+        ?? (IPointerCamera?)CameraRegistry.Of(_runtime).Main
         ?? (_fallbackCamera ??= new DefaultPointerCamera(() => UiSystem.Of(_runtime).ScreenSize));
 
     public PointerHit Raycast(Vector2 screen, float maxDistance = float.PositiveInfinity, int layerMask = ~0)

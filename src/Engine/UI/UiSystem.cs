@@ -31,11 +31,17 @@ public sealed class UiSystem : RuntimeSystem
     /// <summary>Where the logical screen size comes from (the graphics screen); 1080 x 1920 when unset.</summary>
     public Func<Vector2>? ScreenSizeSource { get; set; }
 
+    private Vector2 LogicalScreen()
+    {
+        var screen = ScreenState.Of(Runtime);
+        return new Vector2(screen.Width, screen.Height);
+    }
+
     public Vector2 ScreenSize
     {
         get
         {
-            var s = ScreenSizeSource?.Invoke() ?? Canvas.DefaultReferenceResolution;
+            var s = ScreenSizeSource?.Invoke() ?? LogicalScreen();
             return s.X > 0f && s.Y > 0f && float.IsFinite(s.X) && float.IsFinite(s.Y) ? s : Canvas.DefaultReferenceResolution;
         }
     }
