@@ -96,7 +96,7 @@ internal sealed partial class HudRecipe
         var coin = HudWidgets.Rect(pill.Transform, "CoinIcon", new Vector2(100f, 100f), new Vector2(50f, 0f), HudWidgets.LeftMiddle, HudWidgets.Centre);
         var text = HudWidgets.Label(pill.Transform, "CoinText", "0", 52, new Vector2(170f, 70f), new Vector2(112f, 0f), HudWidgets.Ink,
             TextAnchor.MiddleLeft, HudWidgets.LeftMiddle, HudWidgets.LeftMiddle);
-        text.Content = Oralie.Engine.Preferences.Prefs.GetInt(Constants.COINS).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        text.GameObject.AddComponent<CoinCounter>();
         var plus = HudWidgets.Button(pill.Transform, "FreeCoinsButton", HudArt.RoundIconButton(Palette.Green, HudIcon.Plus, 84), new Vector2(84f, 84f),
             new Vector2(12f, 0f), _hud.OnButton_FreeCoins, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         _ = plus;
