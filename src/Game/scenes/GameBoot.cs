@@ -1,17 +1,33 @@
 using Oralie.Engine;
+using Oralie.Game.State;
 
 namespace Oralie.Game.Scenes;
 
 /// <summary>
-/// The managers that live for the whole run are made by the splash scene. A room that is loaded
-/// without it (a start at "--scene LivingRoom", a test) makes the missing ones itself, so every
-/// room works the same however it was reached.
+/// The managers that live for the whole run (meters, experience, music and sounds; the ad
+/// manager joins them later) are made by the splash scene. A room that is loaded without it (a
+/// start at "--scene LivingRoom", a test) makes the missing ones itself, so every room works the
+/// same however it was reached. Each keeps itself across loads, so this happens once per run.
 /// </summary>
 public static class GameBoot
 {
+    public const string EnergyHandlerName = "EnergyHandler";
+    public const string XpLevelName = "XpLevel";
+    public const string AudioManagerName = "AudioManager";
+
     /// <summary>Creates each kept manager that does not exist yet; existing ones are left alone.</summary>
     public static void EnsureKeptManagers(Runtime runtime)
     {
-        _ = runtime;
+        // Looked up as components, not through their instances: the sound library's instance is
+        // only set when it starts, and a second copy must not be made before that.
+        Ensure<EnergyHandler>(runtime, EnergyHandlerName);
+        Ensure<XpLevel>(runtime, XpLevelName);
+        Ensure<AudioManager>(runtime, AudioManagerName);
+    }
+
+    private static void Ensure<T>(Runtime runtime, string name) where T : Behaviour, new()
+    {
+        if (runtime.FindComponent<T>(includeInactive: true) is { } existing && existing.Alive()) return;
+        new GameObject(name).AddComponent<T>();
     }
 }

@@ -16,10 +16,12 @@ public static class RoomBuilder
     public const string RoomRootName = "Room";
     public const string BackgroundName = "Background";
     public const string CharactersName = "Characters";
-    public const string AdultName = "Character";
-    public const string BabyName = "CharacterBaby";
     public const string WalletName = "Wallet";
     public const string ControllersName = "Controllers";
+    public const string RoomCanvasName = "RoomCanvas";
+
+    /// <summary>The room's canvas draws under the HUD's (10).</summary>
+    public const int RoomCanvasOrder = 5;
 
     public static RoomScene Build(Scene scene, RoomDesign design)
     {
@@ -46,8 +48,6 @@ public static class RoomBuilder
         room.Characters = new GameObject(CharactersName);
         room.Characters.Transform.Position = RoomScene.CharactersOrigin;
         room.PetLocalPosition = RoomFrame.ToWorld(design.PetX, design.PetY, 0f) - RoomScene.CharactersOrigin;
-        room.Adult = MakePet(room, AdultName);
-        room.Baby = MakePet(room, BabyName);
 
         room.Wallet = new GameObject(WalletName);
         room.CoinStartPosition = new GameObject("CoinStartPosition", room.Wallet.Transform);
@@ -55,6 +55,7 @@ public static class RoomBuilder
         room.CoinStartPosition2 = new GameObject("CoinStartPosition2", room.Wallet.Transform);
         room.CoinStartPosition2.Transform.Position = RoomFrame.ToWorld(design.PetX, design.PetY - 120f, -2f);
 
+        room.Canvas = UiFactory.Canvas(RoomCanvasName, RoomCanvasOrder);
         room.Controllers = new GameObject(ControllersName);
         return room;
     }
@@ -121,14 +122,6 @@ public static class RoomBuilder
             }
         }
         if (!prop.Active) go.SetActive(false);
-        return go;
-    }
-
-    private static GameObject MakePet(RoomScene room, string name)
-    {
-        var go = new GameObject(name, room.Characters.Transform);
-        go.Transform.LocalPosition = room.PetLocalPosition;
-        go.Transform.LocalScale = new Vector3(RoomScene.PetScale, RoomScene.PetScale, 1f);
         return go;
     }
 

@@ -46,11 +46,17 @@ public sealed class RoomScene
     /// <summary>"Characters": parent of both pet forms (at <see cref="CharactersOrigin"/>).</summary>
     public GameObject Characters { get; internal set; } = null!;
 
-    /// <summary>"Character": the adult pet's object; the pet code dresses it.</summary>
-    public GameObject Adult { get; internal set; } = null!;
+    /// <summary>"Character": the adult pet, once the composer has put it in.</summary>
+    public GameObject? Adult { get; internal set; }
 
-    /// <summary>"CharacterBaby": the baby pet's object.</summary>
-    public GameObject Baby { get; internal set; } = null!;
+    /// <summary>"CharacterBaby": the baby pet, once the composer has put it in.</summary>
+    public GameObject? Baby { get; internal set; }
+
+    /// <summary>"RoomCanvas": the room's own screen canvas, under the HUD (the speech balloon, room buttons).</summary>
+    public Canvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The HUD's parts, once the composer has built it.</summary>
+    public Oralie.Game.Scenes.Hud.HudParts? Hud { get; internal set; }
 
     /// <summary>"Wallet": the purse, with its coin start points as children.</summary>
     public GameObject Wallet { get; internal set; } = null!;

@@ -49,8 +49,8 @@ public sealed class RoomScenesTests
             Assert.Equal(variants[0].itemName, slotObject.Transform.GetChild(0).GameObject.Name);
         }
 
-        Assert.Same(game.Get(RoomBuilder.CharactersName).Transform, game.Get(RoomBuilder.AdultName).Transform.Parent);
-        Assert.Same(game.Get(RoomBuilder.CharactersName).Transform, game.Get(RoomBuilder.BabyName).Transform.Parent);
+        Assert.Same(game.Get(RoomBuilder.CharactersName).Transform, game.Get(Oralie.Game.Pet.PetFactory.AdultName).Transform.Parent);
+        Assert.Same(game.Get(RoomBuilder.CharactersName).Transform, game.Get(Oralie.Game.Pet.PetFactory.BabyName).Transform.Parent);
         Assert.NotNull(game.Find(RoomBuilder.WalletName)?.Transform.Find("CoinStartPosition"));
         foreach (var place in ControllerPlacesOf(sceneName)) Assert.NotNull(game.Find(place));
     }
@@ -107,7 +107,7 @@ public sealed class RoomScenesTests
         Assert.NotNull(front.GetComponent<SpriteRenderer>());
 
         // The shower close-up: tub to local (-7.4, -8, -12.9), pet down by 4.
-        var pet = game.Get(RoomBuilder.AdultName).Transform;
+        var pet = game.Get(Oralie.Game.Pet.PetFactory.AdultName).Transform;
         Assert.Equal(Vector3.Zero, tub.LocalPosition);
         Vector3 tubAt = tub.Parent!.TransformPoint(new Vector3(-7.4f, -8f, -12.9f));
         var petAt = pet.Position - new Vector3(0f, 4f, 0f);
@@ -138,7 +138,7 @@ public sealed class RoomScenesTests
     {
         using var game = Started();
         game.Load(Constants.STAGEROOM);
-        var local = game.Get(RoomBuilder.AdultName).Transform.LocalPosition;
+        var local = game.Get(Oralie.Game.Pet.PetFactory.AdultName).Transform.LocalPosition;
         Assert.Equal(new Vector3(0f, -22.8f, -30f).Y, local.Y, 3);
         Assert.Equal(-30f, local.Z, 3);
         Assert.Equal(0f, local.X, 3);
@@ -159,7 +159,7 @@ public sealed class RoomScenesTests
     {
         using var game = Started();
         game.Load(Constants.LIVINGROOM);
-        float pet = game.Get(RoomBuilder.AdultName).Transform.Position.Z;
+        float pet = game.Get(Oralie.Game.Pet.PetFactory.AdultName).Transform.Position.Z;
         Assert.True(game.Get("Object01").Transform.Position.Z > pet);
         Assert.True(game.Get("Ball").Transform.Position.Z < pet);
         Assert.True(game.Get("JellyFish").Transform.Position.X < -18f); // waits off screen
