@@ -26,6 +26,7 @@ public static class GameScenes
         scenes.Register(Constants.GYMROOM, GymRoomScene.Build);
         scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build);
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build);
+        scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build);
         scenes.SetBuildList(BuildList);
     }
 }
