@@ -27,6 +27,7 @@ public static class GameScenes
         scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build);
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build);
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build);
+        scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build);
         scenes.SetBuildList(BuildList);
     }
 }

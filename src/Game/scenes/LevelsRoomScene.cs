@@ -63,7 +63,7 @@ public static class LevelsRoomScene
         BuildDots(content.Transform);
         var nodes = new RectTransform?[LevelCount];
         for (int level = 0; level < LevelCount; level++) nodes[level] = BuildNode(content.Transform, level, controller);
-        var miniPlayer = HudWidgets.Image(content.Transform, "MiniPlayer", HudArt.MiniPlayer, new Vector2(130f, 130f),
+        var miniPlayer = HudWidgets.Image(content.Transform, "MiniPlayer", HudArt.MiniPlayer, new Vector2(110f, 110f),
             NodePosition(0) + new Vector2(0f, 30f), HudWidgets.TopLeft, HudWidgets.Centre);
 
         path.GameObject.AddComponent<ScrollRectEnsureVisible>(s =>
@@ -102,7 +102,7 @@ public static class LevelsRoomScene
             new Vector2(size, size), NodePosition(level), () => controller.OnButton_OpenLevelRewards(captured), HudWidgets.TopLeft, HudWidgets.Centre);
         HudWidgets.Label(button.Transform, "Number", level.ToString(CultureInfo.InvariantCulture), milestone ? 64 : 54,
             new Vector2(size, size * 0.6f), new Vector2(0f, 4f));
-        HudWidgets.Image(button.Transform, "Lock", HudArt.LevelNodeLock, new Vector2(size, size), Vector2.Zero);
+        HudWidgets.Image(button.Transform, "Lock", LevelMapArt.NodeLock((int)size), new Vector2(size, size), Vector2.Zero);
         return button.GetComponent<RectTransform>()!;
     }
 

@@ -31,7 +31,7 @@ public static class BathRoomArt
         new[]
         {
             FurnitureSlot.Centred("Object01", 340, 520, 250, 300, 3),
-            FurnitureSlot.Centred("Object02", 105, 860, 210, 270, 3),
+            FurnitureSlot.Centred("Object02", 575, 640, 190, 250, 3),
             FurnitureSlot.Standing("Object03", 340, 1190, 270, 390, 4),
             FurnitureSlot.Centred("Object04", 770, 620, 300, 660, 2),
             FurnitureSlot.Centred("Object05", 430, 1600, 400, 150, 1),

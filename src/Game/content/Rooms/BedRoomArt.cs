@@ -70,14 +70,6 @@ public static class BedRoomArt
             Glow(c, x, y, 30, bulbs[i % 4].WithAlpha(160));
             Ellipse(c, new SKRect(x - 9, y - 6, x + 9, y + 16), bulbs[i % 4], 2.5f, false);
         }
-        // A framed moon picture over the nightstand.
-        Frame(c, new SKRect(40, 520, 230, 720), Palette.Gold, (cv, r) =>
-        {
-            Gradient(cv, r, new SKColor(0x3B, 0x3F, 0x8F), Palette.Purple);
-            using var moon = Shapes.Fill(new SKColor(255, 244, 190));
-            cv.DrawCircle(r.MidX, r.MidY, r.Width * 0.25f, moon);
-        });
-
         var floor = new SKRect(0, FloorTop, RoomFrame.Width, RoomFrame.Height);
         PlankFloor(c, floor, new SKColor(0xC9, 0x9B, 0x7A), 12);
         FloorShade(c, floor);

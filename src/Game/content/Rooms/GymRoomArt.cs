@@ -7,7 +7,7 @@ namespace Oralie.Game.Content.Rooms;
 
 /// <summary>
 /// The gym: sunny orange walls with a big window, wall bars on the left, a rack of dumbbells and
-/// kettlebells at the back, a punching bag, the water cooler on the right and a mat in the middle.
+/// kettlebells at the back (the pet brings its own punching bag), the water cooler on the right and a mat in the middle.
 /// </summary>
 public static class GymRoomArt
 {
@@ -61,12 +61,6 @@ public static class GymRoomArt
         }
         Kettlebell(c, 300, FloorTop + 40, 70, Palette.Ink);
         Kettlebell(c, 800, FloorTop + 36, 60, Palette.Red);
-
-        // Punching bag hanging to the right of the rack.
-        Line(c, 960, 0, 960, 420, Palette.Outline, 6f);
-        Block(c, new SKRect(920, 420, 1000, 450), Palette.Grey, 8f);
-        Block(c, new SKRect(905, 445, 1015, 720), Palette.Red, 50f);
-        Block(c, new SKRect(905, 540, 1015, 570), Palette.Darker(Palette.Red, 0.2f), 6f, 3f, false);
 
         var floor = new SKRect(0, FloorTop, RoomFrame.Width, RoomFrame.Height);
         PlankFloor(c, floor, new SKColor(0xE8, 0xB0, 0x78), 16);

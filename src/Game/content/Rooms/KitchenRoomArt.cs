@@ -23,9 +23,9 @@ public static class KitchenRoomArt
         Background,
         new[]
         {
-            FurnitureSlot.Centred("Object05", 150, 420, 170, 170, 1),
+            FurnitureSlot.Centred("Object05", 860, 290, 160, 160, 1),
             FurnitureSlot.Centred("Object04", 510, 450, 520, 540, 2),
-            FurnitureSlot.Centred("Object03", 880, 560, 300, 300, 3),
+            FurnitureSlot.Centred("Object03", 880, 580, 300, 300, 3),
             FurnitureSlot.Standing("Object01", 150, 1205, 270, 640, 5),
             FurnitureSlot.Standing("Object02", 880, 1195, 300, 420, 5),
         },

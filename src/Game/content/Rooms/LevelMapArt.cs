@@ -28,6 +28,21 @@ public static class LevelMapArt
         Block(c, new SKRect(w * 0.09f, 6, w * 0.91f, h * 0.82f), Palette.PinkDeep, h * 0.25f);
     });
 
+    /// <summary>A level's lock: a light veil with a padlock at its foot, so the number still shows.</summary>
+    public static Sprite NodeLock(int size) => ArtCache.Sprite($"LevelMap/Lock/{size}", size, size, c =>
+    {
+        float s = size;
+        using (var veil = Shapes.Fill(new SKColor(0x6E, 0x66, 0x80, 120))) c.DrawCircle(s / 2f, s * 0.485f, s * 0.43f, veil);
+        float lockSize = s * 0.42f, x = s * 0.6f, y = s * 0.56f;
+        using var shackle = Shapes.Stroke(Palette.Outline, lockSize * 0.16f);
+        c.DrawArc(new SKRect(x + lockSize * 0.2f, y - lockSize * 0.05f, x + lockSize * 0.8f, y + lockSize * 0.55f), 180, 180, false, shackle);
+        using var shackleIn = Shapes.Stroke(Palette.Grey, lockSize * 0.08f);
+        c.DrawArc(new SKRect(x + lockSize * 0.2f, y - lockSize * 0.05f, x + lockSize * 0.8f, y + lockSize * 0.55f), 180, 180, false, shackleIn);
+        Block(c, new SKRect(x, y + lockSize * 0.3f, x + lockSize, y + lockSize), Palette.Gold, lockSize * 0.18f, 3f, false);
+        using var hole = Shapes.Fill(Palette.Outline);
+        c.DrawCircle(x + lockSize / 2f, y + lockSize * 0.62f, lockSize * 0.08f, hole);
+    });
+
     /// <summary>The veil over the rewards of a level not reached yet.</summary>
     public static Sprite Fade(int width, int height) => ArtCache.Sprite($"LevelMap/Fade/{width}x{height}", width, height, c =>
     {

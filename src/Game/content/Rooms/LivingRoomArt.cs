@@ -24,7 +24,7 @@ public static class LivingRoomArt
         Background,
         new[]
         {
-            FurnitureSlot.Centred("Object06", 930, 560, 230, 190, 1),
+            FurnitureSlot.Centred("Object06", 930, 360, 210, 180, 1),
             FurnitureSlot.Standing("Object05", 175, 1185, 330, 400, 4),
             FurnitureSlot.Standing("Object01", 545, 1225, 470, 320, 5),
             FurnitureSlot.Standing("Object08", 785, 1215, 170, 280, 6),
@@ -36,9 +36,9 @@ public static class LivingRoomArt
         Furniture,
         new[]
         {
-            new RoomProp("Aquarium", 165, 560, 300, 290, 0.5f, 0.5f, 1, Aquarium, SortingNames.Room),
-            new RoomProp("Fish", 130, 560, 90, 60, 0.5f, 0.5f, 2, (c, w, h) => Fish(c, w, h, Palette.Orange), SortingNames.Room),
-            new RoomProp("Fireplace", 930, 1150, 290, 470, 0.5f, 0f, 3, FireplaceBody, SortingNames.Room),
+            new RoomProp("Aquarium", 930, 640, 270, 230, 0.5f, 0.5f, 4, Aquarium, SortingNames.Room),
+            new RoomProp("Fish", 895, 630, 80, 54, 0.5f, 0.5f, 5, (c, w, h) => Fish(c, w, h, Palette.Orange), SortingNames.Room),
+            new RoomProp("Fireplace", 930, 1150, 290, 400, 0.5f, 0f, 3, FireplaceBody, SortingNames.Room),
             new RoomProp("Wood", 0, -50, 170, 70, 0.5f, 0f, 4, (c, w, h) => Logs(c, w, h, burnt: true), SortingNames.Room, Parent: "Fireplace"),
             new RoomProp("Fire", 0, -70, 150, 150, 0.5f, 0f, 5, Flames, SortingNames.Room, Parent: "Fireplace"),
             new RoomProp("GiftBox", 385, 1445, 150, 150, 0.5f, 0f, 1, GiftBox, Collider: true),
@@ -82,7 +82,7 @@ public static class LivingRoomArt
 
     private static void Aquarium(SKCanvas c, int w, int h)
     {
-        var tank = new SKRect(10, 10, w - 10, h - 40);
+        var tank = new SKRect(10, 10, w - 10, h - 20);
         Block(c, tank, new SKColor(0x9F, 0xE2, 0xF5), 22f, 6f, false);
         c.Save();
         using (var clip = Shapes.RoundRect(new SKRect(tank.Left + 8, tank.Top + 8, tank.Right - 8, tank.Bottom - 8), 16f)) c.ClipPath(clip, antialias: true);
@@ -106,7 +106,6 @@ public static class LivingRoomArt
         using (var glare = Shapes.Stroke(new SKColor(255, 255, 255, 120), 10f))
             c.DrawLine(tank.Left + 30, tank.Top + 40, tank.Left + 30, tank.Top + 120, glare);
         Block(c, new SKRect(0, 0, w, 24), Palette.BrownDark, 10f, 4f, false);
-        Block(c, new SKRect(30, h - 46, w - 30, h - 6), Palette.Brown, 10f, 4f, false);
     }
 
     public static void Fish(SKCanvas c, int w, int h, SKColor body)
@@ -126,10 +125,7 @@ public static class LivingRoomArt
 
     private static void FireplaceBody(SKCanvas c, int w, int canvasHeight)
     {
-        // The top 70 pixels are room for the candle flames above the mantel.
-        const float headroom = 70f;
-        c.Translate(0, headroom);
-        float h = canvasHeight - headroom;
+        float h = canvasHeight;
         // Brick chimney breast, a cream mantel and a dark hearth opening.
         Block(c, new SKRect(20, 40, w - 20, h), Brick, 16f, 5f, false);
         using (var mortar = Shapes.Stroke(Palette.Lighter(Brick, 0.3f), 3f))
@@ -153,11 +149,6 @@ public static class LivingRoomArt
             Shapes.Shaded(c, hole, new SKColor(0x4A, 0x2E, 0x3F), 5f, false);
         }
         Glow(c, w / 2f, h - 60, 140, new SKColor(255, 170, 80, 120));
-        // Candles and a clock on the mantel.
-        Block(c, new SKRect(40, -40, 62, 22), Palette.Cream, 6f, 3f, false);
-        Glow(c, 51, -50, 24, new SKColor(255, 220, 120, 200));
-        Block(c, new SKRect(w - 62, -30, w - 40, 22), Palette.Cream, 6f, 3f, false);
-        Glow(c, w - 51, -40, 24, new SKColor(255, 220, 120, 200));
         Block(c, new SKRect(w - 20, h - 16, w + 20, h), Palette.Grey, 4f, 3f, false);
         Block(c, new SKRect(40, h - 18, w - 40, h), new SKColor(0x8A, 0x7E, 0x90), 6f, 4f, false);
     }

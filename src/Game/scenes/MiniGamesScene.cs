@@ -1,0 +1,112 @@
+using System.Numerics;
+using Oralie.Engine;
+using Oralie.Game.Content.Art;
+using Oralie.Game.Content.Hud;
+using Oralie.Game.Content.Rooms;
+using Oralie.Game.Hud;
+using Oralie.Game.Scenes.Hud;
+
+namespace Oralie.Game.Scenes;
+
+/// <summary>
+/// The mini-games corner: an arcade room with a card for each of the five games, a card with two
+/// other apps, the close button back to the living room, the note for a game not here yet and the
+/// loading overlay.
+/// </summary>
+public static class MiniGamesScene
+{
+    /// <summary>The other apps offered on the last card (scene data).</summary>
+    public static readonly string[] AppIds = { "com.oraliegames.bubblepop", "com.oraliegames.starcatch" };
+
+    public static readonly string[] GameTitles = { "Bug Blaster", "Tile Tapper", "Math Runner", "Sky Jumper", "Champions" };
+
+    public static void Build(Scene scene)
+    {
+        _ = scene;
+        var runtime = Runtime.Current ?? throw new InvalidOperationException("No runtime is running.");
+        GameBoot.EnsureKeptManagers(runtime);
+
+        var cameraObject = new GameObject(RoomBuilder.MainCameraName) { Tag = Camera.MainCameraTag };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        cameraObject.AddComponent<Camera>(c => c.BackgroundColor = HudWidgets.Of(Palette.Purple));
+
+        var canvas = UiFactory.Canvas("Canvas");
+        var root = canvas.Transform;
+        var launcher = new GameObject("MiniGames").AddComponent<MiniGames>();
+
+        UiFactory.Stretched(root, "Background").GameObject.AddComponent<Image>(i =>
+        {
+            i.Sprite = MiniGamesArt.Background;
+            i.RaycastTarget = false;
+        });
+        var ribbon = HudWidgets.Image(root, "Title", LevelMapArt.Ribbon(660, 150), new Vector2(660f, 150f), new Vector2(40f, -60f), HudWidgets.TopCentre, HudWidgets.TopCentre);
+        HudWidgets.Label(ribbon.Transform, "Text", "MINI GAMES", 68, new Vector2(520f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
+        HudWidgets.RoundButton(root, "ButtonClose", Palette.Red, HudIcon.Close, new Vector2(110f, -130f), launcher.OnButton_Close, HudWidgets.TopLeft);
+
+        Action[] games = { launcher.OnButton_MiniGame1, launcher.OnButton_MiniGame2, launcher.OnButton_MiniGame3, launcher.OnButton_MiniGame4, launcher.OnButton_MiniGame5 };
+        for (int i = 0; i < games.Length; i++) Card(root, "ButtonMiniGame" + (i + 1), i + 1, GameTitles[i], games[i]);
+        var apps = Card(root, "MoreApps", 6, "More Games", null);
+        for (int i = 0; i < AppIds.Length; i++)
+        {
+            string id = AppIds[i];
+            HudWidgets.Button(apps.Transform, "ButtonApp" + (i + 1), MiniGamesArt.AppIcon(i + 1), new Vector2(150f, 150f),
+                new Vector2(i == 0 ? -90f : 90f, 50f), () => launcher.OnButton_OpenApp(id));
+        }
+
+        BuildMessage(root, launcher);
+        BuildLoadingOverlay(root, launcher);
+    }
+
+    /// <summary>Cards in two columns of three, numbered left to right, top to bottom.</summary>
+    public static Vector2 CardPosition(int number)
+    {
+        int index = number - 1;
+        return new Vector2(index % 2 == 0 ? -240f : 240f, 380f - (index / 2) * 480f);
+    }
+
+    private static Image Card(Transform root, string name, int number, string title, Action? onClick)
+    {
+        var size = new Vector2(MiniGamesArt.CardSize, MiniGamesArt.CardSize);
+        Image face;
+        if (onClick != null) face = HudWidgets.Button(root, name, MiniGamesArt.Card(number), size, CardPosition(number), onClick).GetComponent<Image>()!;
+        else face = HudWidgets.Image(root, name, MiniGamesArt.Card(number), size, CardPosition(number), raycast: true);
+        HudWidgets.Label(face.Transform, "Title", title, 50, new Vector2(size.X - 60f, 80f), new Vector2(0f, -150f), HudWidgets.Ink);
+        return face;
+    }
+
+    private static void BuildMessage(Transform root, MiniGames launcher)
+    {
+        var panel = HudWidgets.Stretched(root, "PanelMessage");
+        HudWidgets.Veil(panel.Transform);
+        var card = HudWidgets.Card(panel.Transform, "Card", new Vector2(820f, 600f), Vector2.Zero, Palette.Purple, "COMING SOON");
+        var text = HudWidgets.Label(card.Transform, "Text", MiniGames.ComingSoonMessage, 48, new Vector2(700f, 220f), new Vector2(0f, 10f));
+        HudWidgets.PillButton(card.Transform, "ButtonOk", Palette.Green, "OK", new Vector2(300f, 120f), new Vector2(0f, -190f), launcher.OnButton_CloseMessage);
+        launcher.panelMessage = panel.GameObject;
+        launcher.textMessage = text;
+        panel.GameObject.SetActive(false);
+    }
+
+    private static void BuildLoadingOverlay(Transform root, MiniGames launcher)
+    {
+        var overlay = HudWidgets.Stretched(root, "LoadingRaycaster");
+        var go = overlay.GameObject;
+        go.AddComponent<Canvas>(c =>
+        {
+            c.OverrideSorting = true;
+            c.SortOrder = 1000;
+            c.Enabled = false;
+        });
+        go.AddComponent<Image>(i =>
+        {
+            i.Sprite = HudArt.White;
+            i.Color = HudWidgets.Of(Palette.Darker(Palette.Purple, 0.35f));
+            i.RaycastTarget = true;
+        });
+        var bar = HudWidgets.Image(overlay.Transform, "Bar", HudArt.LoadingBarBack, new Vector2(700f, 80f), new Vector2(0f, -120f));
+        var fill = HudWidgets.Fill(bar.Transform, "Fill", HudArt.LoadingBarFill, new Vector2(660f, 44f), Vector2.Zero);
+        fill.FillAmount = 0f;
+        HudWidgets.Label(overlay.Transform, "Percent", "0%", 64, new Vector2(400f, 100f), new Vector2(0f, -230f), HudWidgets.OnBand);
+        HudWidgets.Image(overlay.Transform, "Pet", HudArt.MiniPlayer, new Vector2(260f, 260f), new Vector2(0f, 120f));
+        launcher.LoadingRaycaster = go;
+    }
+}
