@@ -4,6 +4,7 @@ using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Rooms;
 using Oralie.Game.Hud;
+using Oralie.Game.Hud.Layout;
 using Oralie.Game.Scenes.Hud;
 
 namespace Oralie.Game.Scenes;
@@ -39,6 +40,9 @@ public static class MiniGamesScene
             i.Sprite = MiniGamesArt.Background;
             i.RaycastTarget = false;
         });
+        var rays = HudWidgets.Image(root, "TitleRays", HudArt.Rays, new Vector2(560f, 560f), new Vector2(40f, -135f), HudWidgets.TopCentre, HudWidgets.Centre);
+        rays.Color = new Color(1f, 1f, 1f, 0.35f);
+        rays.GameObject.AddComponent<ObjectRotate>(r => r.speed = 0.2f);
         var ribbon = HudWidgets.Image(root, "Title", LevelMapArt.Ribbon(660, 150), new Vector2(660f, 150f), new Vector2(40f, -60f), HudWidgets.TopCentre, HudWidgets.TopCentre);
         HudWidgets.Label(ribbon.Transform, "Text", "MINI GAMES", 68, new Vector2(520f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
         HudWidgets.RoundButton(root, "ButtonClose", Palette.Red, HudIcon.Close, new Vector2(110f, -130f), launcher.OnButton_Close, HudWidgets.TopLeft);
@@ -50,7 +54,7 @@ public static class MiniGamesScene
         {
             string id = AppIds[i];
             HudWidgets.Button(apps.Transform, "ButtonApp" + (i + 1), MiniGamesArt.AppIcon(i + 1), new Vector2(150f, 150f),
-                new Vector2(i == 0 ? -90f : 90f, 50f), () => launcher.OnButton_OpenApp(id));
+                new Vector2(i == 0 ? -90f : 90f, 50f), () => launcher.OnButton_OpenApp(id)).GameObject.AddComponent<FixButtonRaycasting>();
         }
 
         BuildMessage(root, launcher);
@@ -68,7 +72,12 @@ public static class MiniGamesScene
     {
         var size = new Vector2(MiniGamesArt.CardSize, MiniGamesArt.CardSize);
         Image face;
-        if (onClick != null) face = HudWidgets.Button(root, name, MiniGamesArt.Card(number), size, CardPosition(number), onClick).GetComponent<Image>()!;
+        if (onClick != null)
+        {
+            face = HudWidgets.Button(root, name, MiniGamesArt.Card(number), size, CardPosition(number), onClick).GetComponent<Image>()!;
+            // The rounded corners of the card do not take taps.
+            face.GameObject.AddComponent<FixButtonRaycasting>();
+        }
         else face = HudWidgets.Image(root, name, MiniGamesArt.Card(number), size, CardPosition(number), raycast: true);
         HudWidgets.Label(face.Transform, "Title", title, 50, new Vector2(size.X - 60f, 80f), new Vector2(0f, -150f), HudWidgets.Ink);
         return face;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Oralie.Engine;
 using Oralie.Engine.Preferences;
 using Oralie.Game.Content.Rooms;
+using Oralie.Game.Hud.Layout;
 
 namespace Oralie.Game.Scenes;
 
@@ -41,6 +42,7 @@ public static class RoomBuilder
             r.Sprite = RoomSprites.Background(design);
             r.SortingLayerName = SortingNames.Background;
         });
+        room.Background.AddComponent<StretchImage>();
 
         foreach (var slot in design.Slots) room.Slots[slot.Name] = MakeSlot(root, design, slot);
         foreach (var prop in design.Props) room.Props[prop.Name] = MakeProp(room, prop);
