@@ -33,17 +33,23 @@ internal static class GpuDraw
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>A convex polygon drawn as a fan from its first point.</summary>
+    /// <summary>
+    /// A convex polygon drawn as a fan from its first point. Each triangle goes in as a quad with
+    /// its last corner doubled: switching raylib's batch between quads and triangles drops the
+    /// bound texture, so everything here stays in quads.
+    /// </summary>
     public static void Fan(uint texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Raylib_cs.Color c)
     {
         if (points.Length < 3) return;
         Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
         for (int i = 1; i + 1 < points.Length; i++)
         {
             Rlgl.TexCoord2f(uvs[0].X, uvs[0].Y); Rlgl.Vertex2f(points[0].X, points[0].Y);
             Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y); Rlgl.Vertex2f(points[i].X, points[i].Y);
+            Rlgl.TexCoord2f(uvs[i + 1].X, uvs[i + 1].Y); Rlgl.Vertex2f(points[i + 1].X, points[i + 1].Y);
             Rlgl.TexCoord2f(uvs[i + 1].X, uvs[i + 1].Y); Rlgl.Vertex2f(points[i + 1].X, points[i + 1].Y);
         }
         Rlgl.End();

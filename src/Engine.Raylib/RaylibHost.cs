@@ -58,7 +58,13 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetTargetFPS(0); // the loop paces itself, sleeping rather than spinning
 
-        Renderer = new RaylibRenderer(_runtime);
+        var font = TextFont.Load(FontLocator.Find());
+        Renderer = new RaylibRenderer(_runtime, font);
+        var ui = UiSystem.Of(_runtime);
+        ui.TextMeasurer = Renderer.Text.Measurer;
+        var screen = ScreenState.Of(_runtime);
+        ui.ScreenSizeSource ??= () => new System.Numerics.Vector2(screen.Width, screen.Height);
+        Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
         Audio = RaylibAudioDevice.TryOpen();

@@ -26,15 +26,27 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     private bool _submitting;
     private int _frame;
 
-    public RaylibRenderer(Runtime runtime)
+    /// <summary>Needs the window open (the font is loaded onto the card).</summary>
+    public RaylibRenderer(Runtime runtime, TextFont font)
     {
         _runtime = runtime;
+        Font = font;
         Textures = new TextureCache<RlTexture>(_store);
+        Text = new TextPainter(font);
         Particles = new ParticlePainter(runtime, Textures, () => _frame);
+        Ui = new UiPainter(runtime, Textures, () => _frame, Text);
+        Gui = new GuiPainter(runtime, Text);
         WorldLayers.Add(Particles);
+        WorldLayers.Add(Ui);
+        ScreenLayers.Add(Ui);
+        ScreenLayers.Add(Gui);
     }
 
+    public TextFont Font { get; }
+    public TextPainter Text { get; }
     public ParticlePainter Particles { get; }
+    public UiPainter Ui { get; }
+    public GuiPainter Gui { get; }
 
     public TextureCache<RlTexture> Textures { get; }
 
@@ -308,5 +320,6 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         _targets.Clear();
         if (_hasScreen) RL.UnloadRenderTexture(_screen);
         _hasScreen = false;
+        Font.Dispose();
     }
 }
