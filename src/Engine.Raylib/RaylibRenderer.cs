@@ -123,6 +123,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         if (_submitting)
         {
             _submitting = false;
+            GpuDraw.NoScissor(); // a clip must never reach the window
             RL.EndBlendMode();
             RL.EndTextureMode();
         }

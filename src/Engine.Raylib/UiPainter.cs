@@ -23,6 +23,7 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
     private readonly Vector2[] _uvs = new Vector2[7];
     private int _builtFrame = -1;
     private bool _clipOn;
+    private bool _baseIsWhole;
     private Rect _clip;
 
     public UiPainter(Runtime runtime, TextureCache<RlTexture> textures, Func<int> frame, TextPainter text)
@@ -53,6 +54,7 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
         var items = Items();
         var m = view.LogicalToTarget;
         var full = new Rect(0f, 0f, view.TargetWidth, view.TargetHeight);
+        _baseIsWhole = true;
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -69,6 +71,8 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
         for (int i = 0; i < items.Length && !any; i++) any = items[i].WorldSpace;
         if (!any) return;
         var camera = view.Camera;
+        var clip = view.ClipYDown;
+        _baseIsWhole = clip.XMin <= 0f && clip.YMin <= 0f && clip.XMax >= view.TargetWidth && clip.YMax >= view.TargetHeight;
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -149,7 +153,7 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
     {
         if (!item.HasClip)
         {
-            if (_clipOn) { Scissor(baseClip, targetHeight); _clipOn = false; }
+            if (_clipOn) RestoreClip(baseClip, targetHeight);
             return;
         }
         // The clip's corners through the same mapping, then its bounds, inside the view's own clip.
@@ -169,10 +173,14 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
 
     private void EndClip(Rect baseClip, int targetWidth, int targetHeight)
     {
-        if (!_clipOn) return;
+        if (_clipOn) RestoreClip(baseClip, targetHeight);
+    }
+
+    /// <summary>Back to the view's own clip: none for a whole target, else the camera's viewport.</summary>
+    private void RestoreClip(Rect baseClip, int targetHeight)
+    {
         _clipOn = false;
-        bool full = baseClip.XMin <= 0f && baseClip.YMin <= 0f && baseClip.XMax >= targetWidth && baseClip.YMax >= targetHeight;
-        if (full) GpuDraw.NoScissor();
+        if (_baseIsWhole) GpuDraw.NoScissor();
         else Scissor(baseClip, targetHeight);
     }
 
