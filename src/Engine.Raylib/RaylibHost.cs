@@ -122,8 +122,10 @@ public sealed class RaylibHost : IDisposable
             double updated = _clock.Elapsed.TotalSeconds;
 
             RL.BeginDrawing();
+            renderer.TakeDriverTicks();
             renderer.SubmitScreen(mapping);
             double submitted = _clock.Elapsed.TotalSeconds;
+            double driver = renderer.TakeDriverTicks() / (double)Stopwatch.Frequency;
             renderer.FinishScreen();
             renderer.Present(mapping, Bars);
             bool quit = false;
@@ -136,7 +138,7 @@ public sealed class RaylibHost : IDisposable
             double presented = _clock.Elapsed.TotalSeconds;
             _runtime.EndFrame();
             frames++;
-            Timings?.Add((updated - start) * 1000.0, (submitted - updated) * 1000.0, (presented - submitted) * 1000.0);
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated - driver) * 1000.0, (presented - submitted + driver) * 1000.0);
 
             if (!firstShown)
             {

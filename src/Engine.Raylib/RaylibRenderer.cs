@@ -61,6 +61,17 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
 
     public int Frame => _frame;
 
+    /// <summary>Driver time of read-backs, in stopwatch ticks, collected with <see cref="TakeDriverTicks"/>.</summary>
+    private long DriverTicksOutsideBatches;
+
+    /// <summary>Stopwatch ticks the graphics driver took inside the renderer's calls since the last call.</summary>
+    public long TakeDriverTicks()
+    {
+        long t = GpuDraw.TakeDriverTicks() + DriverTicksOutsideBatches;
+        DriverTicksOutsideBatches = 0;
+        return t;
+    }
+
     /// <summary>The off-screen picture of the logical screen (valid after the first frame).</summary>
     public RenderTexture2D ScreenTarget => _screen;
 
@@ -105,9 +116,11 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
             if (c.TargetTexture is { IsReleased: false } && c.IsActiveAndEnabled) Render(c);
         }
 
+        GpuDraw.Flush();
         RL.BeginTextureMode(_screen);
+        GpuDraw.BatchWasFlushed();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        GpuDraw.Clear(new Raylib_cs.Color(0, 0, 0, 255));
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
@@ -126,6 +139,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
             GpuDraw.NoScissor(); // a clip must never reach the window
             RL.EndBlendMode();
             RL.EndTextureMode();
+            GpuDraw.BatchWasFlushed();
         }
         if (_frame % 120 == 0) Sweep();
     }
@@ -166,12 +180,18 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         var rt = TargetFor(target);
         // The game may have changed the pixels itself since the last read-back: start from those.
         Textures.TryGet(texture, _frame, out _);
+        GpuDraw.Flush();
         RL.BeginTextureMode(rt);
+        GpuDraw.BatchWasFlushed();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawCamera(camera, target.Width, target.Height, 1f);
+        GpuDraw.Flush();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndBlendMode();
         RL.EndTextureMode();
         ReadBack(rt, texture);
+        DriverTicksOutsideBatches += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        GpuDraw.BatchWasFlushed();
         Textures.Lend(texture, rt.Texture, _frame);
     }
 
@@ -203,11 +223,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         if (x1 <= x0 || y1 <= y0) return;
         bool full = x0 <= 0 && y0 <= 0 && x1 >= targetWidth && y1 >= targetHeight;
         if (!full) GpuDraw.Scissor(x0, y0, x1 - x0, y1 - y0);
-        if (camera.ClearMode == CameraClearMode.SolidColor)
-        {
-            Rlgl.DrawRenderBatchActive();
-            RL.ClearBackground(GpuDraw.Premultiply(camera.BackgroundColor));
-        }
+        if (camera.ClearMode == CameraClearMode.SolidColor) GpuDraw.Clear(GpuDraw.Premultiply(camera.BackgroundColor));
         var toTarget = camera.WorldToScreenMatrix * Matrix4x4.CreateScale(scale, scale, 1f) * FlipY(targetHeight);
         var view = new CameraView(camera, toTarget, targetWidth, targetHeight, new Rect(x0, targetHeight - y1, x1 - x0, y1 - y0));
         DrawSprites(view);
