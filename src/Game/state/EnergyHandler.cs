@@ -43,7 +43,7 @@ public partial class EnergyHandler : Behaviour
     public bool firstStart = true;
 
     /// <summary>Candidate complaint texts of one check, filled from index 0.</summary>
-    public string[] emptyEnergy = new string[4];
+    public string[] emptyEnergy = ["", "", "", ""];
     private int _emptyCount;
 
     private Sequence? _timer;
@@ -224,7 +224,7 @@ public partial class EnergyHandler : Behaviour
 
     private IEnumerator DialogueTimer()
     {
-        emptyEnergy = new string[4];
+        emptyEnergy = ["", "", "", ""];
         while (true)
         {
             yield return new WaitSeconds(Chance.Range(ComplaintMinSeconds, ComplaintMaxSeconds));

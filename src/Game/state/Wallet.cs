@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Oralie.Engine;
 using Oralie.Engine.Preferences;
@@ -29,6 +30,12 @@ public class Wallet : Behaviour
     public Transform? coinEndPosition;
     public Transform? coinStartPosition;
     public Transform? coinStartPosition2;
+
+    /// <summary>The HUD's coin counter.</summary>
+    public Text? coinText;
+
+    /// <summary>A second coin label; where it stands is up to the scene.</summary>
+    public Text? coinAdsText;
 
     protected override void Awake() => instance = this;
 
@@ -78,9 +85,14 @@ public class Wallet : Behaviour
         Prefs.Save();
     }
 
-    /// <summary>Writes the balance into the coin labels; a missing label ends the refresh.</summary>
+    /// <summary>Writes the balance into the coin labels, counter first; a missing label ends the refresh.</summary>
     public void UpdateUI()
     {
+        if (!coinText.Alive()) return;
+        string balance = GetAmount().ToString(CultureInfo.InvariantCulture);
+        coinText.Content = balance;
+        if (!coinAdsText.Alive()) return;
+        coinAdsText.Content = balance;
     }
 
     private IEnumerator SpawnCoins(int numberOfCoins, Transform StartPosition)

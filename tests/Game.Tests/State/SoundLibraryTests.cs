@@ -3,7 +3,7 @@ using Oralie.Game.Content.Sound;
 using Oralie.Game.State;
 using Xunit;
 
-namespace Oralie.Game.Tests.Content;
+namespace Oralie.Game.Tests.State;
 
 public sealed class SoundLibraryTests
 {
