@@ -100,8 +100,9 @@ public class Character : Behaviour
         if (!PetCare.SoundOn) return;
         if (_voice != null) StopSequence(_voice);
         _voice = null;
-        if (delay <= 0f || !IsActiveAndEnabled) Voice(audioSource, _audioClip);
-        else _voice = StartSequence(VoiceAfter(_audioClip, delay));
+        // A put-away pet cannot wait; a clip due at once still starts.
+        if (delay <= 0f) Voice(audioSource, _audioClip);
+        else if (IsActiveAndEnabled) _voice = StartSequence(VoiceAfter(_audioClip, delay));
     }
 
     public virtual void StopCharacterSound()

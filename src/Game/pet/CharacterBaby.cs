@@ -85,8 +85,8 @@ public class CharacterBaby : Behaviour
     public virtual void PlayCharacterSound(AudioClip? _audioClip, float delay = 0f)
     {
         if (!PetCare.SoundOn) return;
-        if (delay <= 0f || !IsActiveAndEnabled) Character.Voice(audioSource, _audioClip);
-        else StartSequence(VoiceAfter(_audioClip, delay));
+        if (delay <= 0f) Character.Voice(audioSource, _audioClip);
+        else if (IsActiveAndEnabled) StartSequence(VoiceAfter(_audioClip, delay));
     }
 
     public virtual void StopCharacterSound()
