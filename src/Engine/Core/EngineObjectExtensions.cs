@@ -7,5 +7,5 @@ public static class EngineObjectExtensions
     /// unloaded scene read as absent.
     /// </summary>
     public static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this EngineObject? target)
-        => target != null && !target.IsDestroyed;
+        => target != null && !target.IsDestroyed && (target is not Component c || !c.GameObject.IsDestroyed);
 }

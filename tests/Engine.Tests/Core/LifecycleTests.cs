@@ -92,6 +92,16 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_component_reads_as_gone_as_soon_as_its_object_is_destroyed()
+    {
+        Probe p = null!;
+        _game.Build(() => p = Add(new GameObject("owner"), "o"));
+        _game.Step();
+        EngineObject.Destroy(p.GameObject);
+        Assert.False(p.Alive());
+    }
+
+    [Fact]
     public void Destroy_after_delay_waits_game_time()
     {
         GameObject go = null!;
