@@ -115,6 +115,7 @@ public sealed class RaylibHost : IDisposable
                 continue;
             }
 
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             float dt = (float)Math.Clamp(start - last, 0.0, 0.25);
             last = start;
             Input?.Poll(mapping, dt);
@@ -138,7 +139,8 @@ public sealed class RaylibHost : IDisposable
             double presented = _clock.Elapsed.TotalSeconds;
             _runtime.EndFrame();
             frames++;
-            Timings?.Add((updated - start) * 1000.0, (submitted - updated - driver) * 1000.0, (presented - submitted + driver) * 1000.0);
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated - driver) * 1000.0, (presented - submitted + driver) * 1000.0,
+                GC.GetAllocatedBytesForCurrentThread() - allocated);
 
             if (!firstShown)
             {

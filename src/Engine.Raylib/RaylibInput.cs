@@ -21,7 +21,11 @@ public sealed class RaylibInput : IHostInput, IFingerSink
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly bool[] _held = new bool[Keys.Length];
 
-    public RaylibInput(Runtime runtime) => _input = InputState.Of(runtime);
+    public RaylibInput(Runtime runtime)
+    {
+        _input = InputState.Of(runtime);
+        _input.SetTilt(_tilt.Value); // a desktop held upright until a key leans it
+    }
 
     public void Poll(LetterboxMapping mapping, float realDelta)
     {
