@@ -94,10 +94,14 @@ public static class DemoScene
         ticker.Color = Ink;
         ticker.GameObject.AddComponent<Ticker>();
 
+        var synth = new Synth();
+        var boing = synth.ToClip("Demo/Boing", synth.Sweep(Waveform.Sine, 260f, 720f, 0.28f, Envelope.Pluck, amplitude: 0.5f));
+        var voice = canvas.GameObject.AddComponent<AudioSource>();
         var button = UiFactory.Button(root, "Play Button", new Vector2(520f, 200f), sprite: DemoArt.Button(),
             onClick: () =>
             {
                 Log.Info("Play pressed: the creature jumps.");
+                voice.PlayOneShot(boing);
                 if (creature.GetComponent<Bounce>() is { } b) b.Hop();
             });
         Place(button.GetComponent<RectTransform>()!, new Vector2(0.5f, 0f), new Vector2(0f, 250f));
