@@ -54,8 +54,8 @@ internal sealed partial class HudRecipe
             if (ForSale(room))
             {
                 var padlock = HudWidgets.Image(t, "Lock", HudArt.RoomLock, new Vector2(w, h), Vector2.Zero);
-                HudWidgets.Label(padlock.Transform, "Price", UIButtonHandler.RoomPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 34,
-                    new Vector2(100f, 46f), new Vector2(24f, -69f));
+                HudWidgets.Label(padlock.Transform, "Price", UIButtonHandler.RoomPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 30,
+                    new Vector2(96f, 44f), new Vector2(27f, -69f));
             }
             buttons[i] = button.GameObject;
         }

@@ -126,8 +126,6 @@ internal sealed partial class HudRecipe
         int row = 0;
         Vector2 Next() => new(0f, -HudLayout.ColumnStep * row++);
         RoundIcon(column.Transform, "LevelsButton", Palette.Gold, HudIcon.Map, Next(), _hud.OnButton_Levels);
-        var furniture = RoundIcon(column.Transform, "FurnitureButton", Palette.Sky, HudIcon.Furniture, Next(), _hud.OnButton_FurnitureUpgrade);
-        _hud.furnitureButton = furniture.GameObject;
         _hud.spriteMicrophoneEnabled = HudArt.RoundIconButton(Palette.PinkDeep, HudIcon.MicrophoneOn);
         _hud.spriteMicrophoneDisabled = HudArt.RoundIconButton(Palette.Pink, HudIcon.MicrophoneOn);
         var mic = HudWidgets.Button(column.Transform, "MicrophoneButton", _hud.spriteMicrophoneDisabled, new Vector2(HudLayout.RoundSize, HudLayout.RoundSize),
@@ -136,6 +134,9 @@ internal sealed partial class HudRecipe
         var fart = RoundIcon(column.Transform, "FartButton", Palette.Mint, HudIcon.Fart, Next(), _hud.OnButton_Fart);
         _hud.fartButton = fart.GameObject;
         if (!_options.FartButton) fart.GameObject.SetActive(false);
+        // last in the column, so the rooms that hide it leave no gap
+        var furniture = RoundIcon(column.Transform, "FurnitureButton", Palette.Sky, HudIcon.Furniture, Next(), _hud.OnButton_FurnitureUpgrade);
+        _hud.furnitureButton = furniture.GameObject;
         // handed to the ad manager at start, which keeps it hidden
         var promo = HudWidgets.Button(column.Transform, "CrossPromoButton", HudArt.RoundIconButton(Palette.Lilac, HudIcon.Apps),
             new Vector2(HudLayout.RoundSize, HudLayout.RoundSize), Next(), null, HudWidgets.TopCentre, HudWidgets.TopCentre);
