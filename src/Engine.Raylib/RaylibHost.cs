@@ -58,7 +58,13 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetTargetFPS(0); // the loop paces itself, sleeping rather than spinning
 
-        Renderer = new RaylibRenderer(_runtime);
+        var font = TextFont.Load(FontLocator.Find());
+        Renderer = new RaylibRenderer(_runtime, font);
+        var ui = UiSystem.Of(_runtime);
+        ui.TextMeasurer = Renderer.Text.Measurer;
+        var screen = ScreenState.Of(_runtime);
+        ui.ScreenSizeSource ??= () => new System.Numerics.Vector2(screen.Width, screen.Height);
+        Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
         Audio = RaylibAudioDevice.TryOpen();
@@ -116,8 +122,10 @@ public sealed class RaylibHost : IDisposable
             double updated = _clock.Elapsed.TotalSeconds;
 
             RL.BeginDrawing();
+            renderer.TakeDriverTicks();
             renderer.SubmitScreen(mapping);
             double submitted = _clock.Elapsed.TotalSeconds;
+            double driver = renderer.TakeDriverTicks() / (double)Stopwatch.Frequency;
             renderer.FinishScreen();
             renderer.Present(mapping, Bars);
             bool quit = false;
@@ -130,7 +138,7 @@ public sealed class RaylibHost : IDisposable
             double presented = _clock.Elapsed.TotalSeconds;
             _runtime.EndFrame();
             frames++;
-            Timings?.Add((updated - start) * 1000.0, (submitted - updated) * 1000.0, (presented - submitted) * 1000.0);
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated - driver) * 1000.0, (presented - submitted + driver) * 1000.0);
 
             if (!firstShown)
             {
