@@ -31,9 +31,6 @@ public sealed class RaylibHost : IDisposable
     public IHostInput? Input { get; set; }
     public FrameTimings? Timings { get; private set; }
 
-    /// <summary>Called once the window is open and before the first frame (the game builds its first scene here).</summary>
-    public event Action<RaylibHost>? Opened;
-
     /// <summary>Called after the first frame is on screen, with the seconds since the process started.</summary>
     public event Action<double>? FirstFrameShown;
 
@@ -62,8 +59,6 @@ public sealed class RaylibHost : IDisposable
         Renderer = new RaylibRenderer(_runtime, font);
         var ui = UiSystem.Of(_runtime);
         ui.TextMeasurer = Renderer.Text.Measurer;
-        var screen = ScreenState.Of(_runtime);
-        ui.ScreenSizeSource ??= () => new System.Numerics.Vector2(screen.Width, screen.Height);
         Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
@@ -75,7 +70,6 @@ public sealed class RaylibHost : IDisposable
         }
         ScreenState.Of(_runtime).Changed += OnOrientation;
         if (_options.ReportFrameTimes) Timings = new FrameTimings();
-        Opened?.Invoke(this);
         return true;
     }
 
