@@ -2,7 +2,6 @@ using System.Collections;
 using Oralie.Engine;
 using Oralie.Engine.Preferences;
 using Oralie.Game.Content.Pet;
-using Oralie.Game.Hud;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Pet;
