@@ -10,6 +10,8 @@ public static class SceneSetup
     public static string RegisterScenes(SceneManager scenes, AppOptions options)
     {
         DemoScene.Register(scenes);
+        Oralie.Game.Pet.PetPreviewScene.Register(scenes);
+        Oralie.Game.Scenes.Hud.HudPreviewScene.Register(scenes);
         BenchScene.Register(scenes);
         scenes.SetBuildList(DemoScene.Name);
         return options.BenchFrame ? BenchScene.Name : DemoScene.Name;

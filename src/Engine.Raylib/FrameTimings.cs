@@ -16,9 +16,13 @@ public sealed class FrameTimings
 
     public int Count => _update.Count;
 
-    public void Add(double updateMs, double drawMs, double presentMs)
+    private long _bytes;
+
+    /// <summary>One frame's figures; <paramref name="allocatedBytes"/> is what the game thread allocated in it.</summary>
+    public void Add(double updateMs, double drawMs, double presentMs, long allocatedBytes = 0)
     {
         if (_seen++ < SkipFrames) return;
+        _bytes += allocatedBytes;
         _update.Add(updateMs);
         _draw.Add(drawMs);
         _present.Add(presentMs);
@@ -30,7 +34,7 @@ public sealed class FrameTimings
         var total = new List<double>(_update.Count);
         for (int i = 0; i < _update.Count; i++) total.Add(_update[i] + _draw[i]);
         return string.Create(CultureInfo.InvariantCulture,
-            $"{_update.Count} frames; update {Describe(_update)}; draw submission {Describe(_draw)}; update + submission {Describe(total)}; driver drawing, letter-box, swap {Describe(_present)}");
+            $"{_update.Count} frames; update {Describe(_update)}; draw submission {Describe(_draw)}; update + submission {Describe(total)}; driver drawing, letter-box, swap {Describe(_present)}; {_bytes / (double)_update.Count:0} bytes allocated per frame");
     }
 
     private static string Describe(List<double> values)

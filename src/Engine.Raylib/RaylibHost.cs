@@ -31,9 +31,6 @@ public sealed class RaylibHost : IDisposable
     public IHostInput? Input { get; set; }
     public FrameTimings? Timings { get; private set; }
 
-    /// <summary>Called once the window is open and before the first frame (the game builds its first scene here).</summary>
-    public event Action<RaylibHost>? Opened;
-
     /// <summary>Called after the first frame is on screen, with the seconds since the process started.</summary>
     public event Action<double>? FirstFrameShown;
 
@@ -58,7 +55,11 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetTargetFPS(0); // the loop paces itself, sleeping rather than spinning
 
-        Renderer = new RaylibRenderer(_runtime);
+        var font = TextFont.Load(FontLocator.Find());
+        Renderer = new RaylibRenderer(_runtime, font);
+        var ui = UiSystem.Of(_runtime);
+        ui.TextMeasurer = Renderer.Text.Measurer;
+        Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
         Audio = RaylibAudioDevice.TryOpen();
@@ -69,7 +70,6 @@ public sealed class RaylibHost : IDisposable
         }
         ScreenState.Of(_runtime).Changed += OnOrientation;
         if (_options.ReportFrameTimes) Timings = new FrameTimings();
-        Opened?.Invoke(this);
         return true;
     }
 
@@ -109,6 +109,7 @@ public sealed class RaylibHost : IDisposable
                 continue;
             }
 
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             float dt = (float)Math.Clamp(start - last, 0.0, 0.25);
             last = start;
             Input?.Poll(mapping, dt);
@@ -116,8 +117,10 @@ public sealed class RaylibHost : IDisposable
             double updated = _clock.Elapsed.TotalSeconds;
 
             RL.BeginDrawing();
+            renderer.TakeDriverTicks();
             renderer.SubmitScreen(mapping);
             double submitted = _clock.Elapsed.TotalSeconds;
+            double driver = renderer.TakeDriverTicks() / (double)Stopwatch.Frequency;
             renderer.FinishScreen();
             renderer.Present(mapping, Bars);
             bool quit = false;
@@ -130,7 +133,8 @@ public sealed class RaylibHost : IDisposable
             double presented = _clock.Elapsed.TotalSeconds;
             _runtime.EndFrame();
             frames++;
-            Timings?.Add((updated - start) * 1000.0, (submitted - updated) * 1000.0, (presented - submitted) * 1000.0);
+            Timings?.Add((updated - start) * 1000.0, (submitted - updated - driver) * 1000.0, (presented - submitted + driver) * 1000.0,
+                GC.GetAllocatedBytesForCurrentThread() - allocated);
 
             if (!firstShown)
             {

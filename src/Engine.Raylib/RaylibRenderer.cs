@@ -26,15 +26,27 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     private bool _submitting;
     private int _frame;
 
-    public RaylibRenderer(Runtime runtime)
+    /// <summary>Needs the window open (the font is loaded onto the card).</summary>
+    public RaylibRenderer(Runtime runtime, TextFont font)
     {
         _runtime = runtime;
+        Font = font;
         Textures = new TextureCache<RlTexture>(_store);
+        Text = new TextPainter(font);
         Particles = new ParticlePainter(runtime, Textures, () => _frame);
+        Ui = new UiPainter(runtime, Textures, () => _frame, Text);
+        Gui = new GuiPainter(runtime, Text);
         WorldLayers.Add(Particles);
+        WorldLayers.Add(Ui);
+        ScreenLayers.Add(Ui);
+        ScreenLayers.Add(Gui);
     }
 
+    public TextFont Font { get; }
+    public TextPainter Text { get; }
     public ParticlePainter Particles { get; }
+    public UiPainter Ui { get; }
+    public GuiPainter Gui { get; }
 
     public TextureCache<RlTexture> Textures { get; }
 
@@ -48,6 +60,17 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     public List<IWorldLayer> WorldLayers { get; } = new();
 
     public int Frame => _frame;
+
+    /// <summary>Driver time of read-backs, in stopwatch ticks, collected with <see cref="TakeDriverTicks"/>.</summary>
+    private long DriverTicksOutsideBatches;
+
+    /// <summary>Stopwatch ticks the graphics driver took inside the renderer's calls since the last call.</summary>
+    public long TakeDriverTicks()
+    {
+        long t = GpuDraw.TakeDriverTicks() + DriverTicksOutsideBatches;
+        DriverTicksOutsideBatches = 0;
+        return t;
+    }
 
     /// <summary>The off-screen picture of the logical screen (valid after the first frame).</summary>
     public RenderTexture2D ScreenTarget => _screen;
@@ -93,9 +116,11 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
             if (c.TargetTexture is { IsReleased: false } && c.IsActiveAndEnabled) Render(c);
         }
 
+        GpuDraw.Flush();
         RL.BeginTextureMode(_screen);
+        GpuDraw.BatchWasFlushed();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        GpuDraw.Clear(new Raylib_cs.Color(0, 0, 0, 255));
         for (int i = 0; i < cameras.Count; i++)
         {
             var c = cameras[i];
@@ -111,8 +136,10 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         if (_submitting)
         {
             _submitting = false;
+            GpuDraw.NoScissor(); // a clip must never reach the window
             RL.EndBlendMode();
             RL.EndTextureMode();
+            GpuDraw.BatchWasFlushed();
         }
         if (_frame % 120 == 0) Sweep();
     }
@@ -153,12 +180,18 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         var rt = TargetFor(target);
         // The game may have changed the pixels itself since the last read-back: start from those.
         Textures.TryGet(texture, _frame, out _);
+        GpuDraw.Flush();
         RL.BeginTextureMode(rt);
+        GpuDraw.BatchWasFlushed();
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawCamera(camera, target.Width, target.Height, 1f);
+        GpuDraw.Flush();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         RL.EndBlendMode();
         RL.EndTextureMode();
         ReadBack(rt, texture);
+        DriverTicksOutsideBatches += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        GpuDraw.BatchWasFlushed();
         Textures.Lend(texture, rt.Texture, _frame);
     }
 
@@ -190,11 +223,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         if (x1 <= x0 || y1 <= y0) return;
         bool full = x0 <= 0 && y0 <= 0 && x1 >= targetWidth && y1 >= targetHeight;
         if (!full) GpuDraw.Scissor(x0, y0, x1 - x0, y1 - y0);
-        if (camera.ClearMode == CameraClearMode.SolidColor)
-        {
-            Rlgl.DrawRenderBatchActive();
-            RL.ClearBackground(GpuDraw.Premultiply(camera.BackgroundColor));
-        }
+        if (camera.ClearMode == CameraClearMode.SolidColor) GpuDraw.Clear(GpuDraw.Premultiply(camera.BackgroundColor));
         var toTarget = camera.WorldToScreenMatrix * Matrix4x4.CreateScale(scale, scale, 1f) * FlipY(targetHeight);
         var view = new CameraView(camera, toTarget, targetWidth, targetHeight, new Rect(x0, targetHeight - y1, x1 - x0, y1 - y0));
         DrawSprites(view);
@@ -308,5 +337,6 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         _targets.Clear();
         if (_hasScreen) RL.UnloadRenderTexture(_screen);
         _hasScreen = false;
+        Font.Dispose();
     }
 }

@@ -16,29 +16,29 @@ public sealed unsafe class TextFont : IDisposable
     private const int SmallSize = 48;
     private const int LargeSize = 128;
 
-    private readonly Font[] _atlases;
+    private readonly GlyphAtlas[] _atlases;
     private readonly bool _builtIn;
     private readonly int[] _ascii = new int[128];
     private readonly Dictionary<int, int> _others = new();
     private readonly int _fallbackGlyph;
     private readonly float[] _advance; // per glyph, in ems, from the large atlas
 
-    private TextFont(Font[] atlases, bool builtIn, float lineToEm, string source)
+    private TextFont(GlyphAtlas[] atlases, bool builtIn, float lineToEm, string source)
     {
         _atlases = atlases;
         _builtIn = builtIn;
         LineToEm = lineToEm;
         Source = source;
         var reference = atlases[^1];
-        _advance = new float[reference.GlyphCount];
+        _advance = new float[reference.Count];
         Array.Fill(_ascii, -1);
-        for (int i = 0; i < reference.GlyphCount; i++)
+        for (int i = 0; i < reference.Count; i++)
         {
-            var g = reference.Glyphs[i];
-            float px = g.AdvanceX != 0 ? g.AdvanceX : reference.Recs[i].Width;
+            int value = reference.Values[i];
+            float px = reference.Advance[i] != 0 ? reference.Advance[i] : reference.Recs[i].Width;
             _advance[i] = px / reference.BaseSize * lineToEm;
-            if (g.Value is >= 0 and < 128) { if (_ascii[g.Value] < 0) _ascii[g.Value] = i; }
-            else _others.TryAdd(g.Value, i);
+            if (value is >= 0 and < 128) { if (_ascii[value] < 0) _ascii[value] = i; }
+            else _others.TryAdd(value, i);
         }
         _fallbackGlyph = _ascii['?'] >= 0 ? _ascii['?'] : 0;
     }
@@ -69,44 +69,22 @@ public sealed unsafe class TextFont : IDisposable
         {
             try
             {
-                var metrics = FontFileMetrics.Read(File.ReadAllBytes(path));
+                var file = File.ReadAllBytes(path);
+                var metrics = FontFileMetrics.Read(file);
                 var codepoints = Codepoints();
-                var small = RL.LoadFontEx(path, SmallSize, codepoints, codepoints.Length);
-                var large = RL.LoadFontEx(path, LargeSize, codepoints, codepoints.Length);
-                if (small.GlyphCount > 0 && large.GlyphCount > 0 && small.Texture.Id != 0 && large.Texture.Id != 0)
-                {
-                    Prepare(ref small, ownTexture: true);
-                    Prepare(ref large, ownTexture: true);
-                    return new TextFont([small, large], false, metrics?.LineToEm ?? 1.16f, path);
-                }
-                if (small.Texture.Id != 0) RL.UnloadFont(small);
-                if (large.Texture.Id != 0) RL.UnloadFont(large);
+                var small = GlyphAtlas.FromFile(file, SmallSize, codepoints);
+                var large = small == null ? null : GlyphAtlas.FromFile(file, LargeSize, codepoints);
+                if (small != null && large != null) return new TextFont([small, large], false, metrics?.LineToEm ?? 1.16f, path);
+                small?.Dispose();
                 Log.Warn($"The font '{path}' could not be loaded; texts use the built-in font.");
             }
-            catch (IOException e)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Warn($"The font '{path}' could not be read ({e.Message}); texts use the built-in font.");
             }
         }
         else Log.Info("No TrueType font was found (fc-match); texts use the built-in font.");
-        var builtIn = RL.GetFontDefault();
-        Prepare(ref builtIn, ownTexture: false);
-        return new TextFont([builtIn], true, 1f, "built-in");
-    }
-
-    /// <summary>Premultiplies the atlas (the renderer's blend expects it) and adds mip levels for small text.</summary>
-    private static void Prepare(ref Font font, bool ownTexture)
-    {
-        var image = RL.LoadImageFromTexture(font.Texture);
-        RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        RL.ImageAlphaPremultiply(ref image);
-        var texture = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
-        RL.GenTextureMipmaps(ref texture);
-        RL.SetTextureFilter(texture, TextureFilter.Trilinear);
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        if (ownTexture) RL.UnloadTexture(font.Texture);
-        font.Texture = texture;
+        return new TextFont([GlyphAtlas.BuiltIn()], true, 1f, "built-in");
     }
 
     // ----- metrics -----
@@ -155,6 +133,7 @@ public sealed unsafe class TextFont : IDisposable
         if (_atlases.Length > 1 && pixels > SmallSize * 1.1f) font = _atlases[1];
         float k = em * LineToEm / font.BaseSize; // local units per atlas pixel
         float pad = font.GlyphPadding;
+        int count = font.Count;
         float iw = 1f / font.Texture.Width, ih = 1f / font.Texture.Height;
         uint tex = font.Texture.Id;
         float pen = x;
@@ -164,11 +143,10 @@ public sealed unsafe class TextFont : IDisposable
             int cp = Next(text, ref i);
             if (cp == '\n' || cp == '\r') continue;
             int g = GlyphOf(cp);
-            if (cp != ' ' && g < font.GlyphCount)
+            if (cp != ' ' && g < count)
             {
                 var rec = font.Recs[g];
-                var glyph = font.Glyphs[g];
-                float gx = pen + (glyph.OffsetX - pad) * k, gy = y + (glyph.OffsetY - pad) * k;
+                float gx = pen + (font.OffsetX[g] - pad) * k, gy = y + (font.OffsetY[g] - pad) * k;
                 float gw = (rec.Width + 2f * pad) * k, gh = (rec.Height + 2f * pad) * k;
                 float u0 = (rec.X - pad) * iw, v0 = (rec.Y - pad) * ih;
                 float u1 = (rec.X + rec.Width + pad) * iw, v1 = (rec.Y + rec.Height + pad) * ih;
@@ -184,11 +162,6 @@ public sealed unsafe class TextFont : IDisposable
 
     public void Dispose()
     {
-        if (_builtIn)
-        {
-            RL.UnloadTexture(_atlases[0].Texture); // only the premultiplied copy is ours
-            return;
-        }
-        foreach (var f in _atlases) RL.UnloadFont(f);
+        foreach (var a in _atlases) a.Dispose();
     }
 }

@@ -124,4 +124,34 @@ public static class DemoArt
         using var star = Shapes.Star(48, 50, 44, 20);
         Shapes.Shaded(c, star, Palette.Yellow);
     });
+
+    /// <summary>A candy-like button face.</summary>
+    public static Sprite Button() => ArtCache.Sprite("Demo/Button", 520, 200, c =>
+        Shapes.ButtonFace(c, new SKRect(8, 8, 512, 192), Palette.Yellow, 80));
+
+    /// <summary>The empty groove of a meter.</summary>
+    public static Sprite MeterBack() => ArtCache.Sprite("Demo/MeterBack", 640, 90, c =>
+    {
+        using var groove = Shapes.RoundRect(new SKRect(5, 5, 635, 85), 40);
+        using (var fill = Shapes.Fill(new SKColor(255, 255, 255, 190))) c.DrawPath(groove, fill);
+        using var rim = Shapes.Stroke(Palette.Outline, 6);
+        c.DrawPath(groove, rim);
+    });
+
+    /// <summary>The filling of a meter (drawn with a horizontal fill).</summary>
+    public static Sprite MeterFill() => ArtCache.Sprite("Demo/MeterFill", 600, 56, c =>
+    {
+        using var bar = Shapes.RoundRect(new SKRect(2, 2, 598, 54), 26);
+        Shapes.Shaded(c, bar, Palette.PinkDeep, outline: 0f);
+    });
+
+    /// <summary>A ring for a radial fill.</summary>
+    public static Sprite Ring() => ArtCache.Sprite("Demo/Ring", 160, 160, c =>
+    {
+        using var ring = Shapes.Stroke(Palette.Mint, 22);
+        c.DrawCircle(80, 80, 64, ring);
+        using var rim = Shapes.Stroke(Palette.Darker(Palette.Mint, 0.3f), 4);
+        c.DrawCircle(80, 80, 76, rim);
+        c.DrawCircle(80, 80, 52, rim);
+    });
 }

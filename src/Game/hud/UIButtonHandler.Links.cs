@@ -60,27 +60,30 @@ public partial class UIButtonHandler
     private static void StopMusic() => AudioManager.Live?.StopSound();
 
     /// <summary>The pet cheers: its happy animation and voice.</summary>
-    private void PetCheers(Character pet)
+    private static void PetCheers(Character pet)
     {
         pet.PlayAnimation(Constants.HAPPINES);
-        if (Prefs.GetInt(Constants.SOUND) == 1) PlayHudClip(HudClip.Happines);
+        pet.PlayCharacterSound(ClipOf(HudClip.Happines), 0f);
     }
 
-    private static void PetFarts() => Character.Live?.PlayAnimation(Constants.FART);
+    private static void PetFarts() => Character.Live?.On_Fart();
 
     /// <summary>Whether the adult pet's base layer is in "Idle", "Listen" or "Talk".</summary>
     private static bool PetCanListen()
     {
         if (Character.Live is not { } pet) return false;
-        var animator = pet.GetComponent<Animator>() ?? pet.GameObject.GetComponentInChildren<Animator>(true);
+        var animator = pet.anim ?? pet.GetComponent<Animator>();
         if (animator == null) return pet.IsIdle;
         var state = animator.GetCurrentStateInfo(0);
         return state.IsName(Constants.IDLE) || state.IsName(Constants.LISTEN) || state.IsName(Constants.TALK);
     }
 
+    /// <summary>The scene's voice recorder: the pet's <see cref="VoiceRecording"/>, or any other recorder the scene holds.</summary>
     private IVoiceRecorder? FindRecorder()
     {
+        if (_recorder is VoiceRecorderLink link && link.Recording.Alive()) return _recorder;
         if (_recorder is EngineObject alive && alive.Alive()) return _recorder;
+        if (VoiceRecording.Live is { } voice) return _recorder = new VoiceRecorderLink(voice);
         _recorder = GameObject.FindObjectOfType<IVoiceRecorder>(includeInactive: true);
         return _recorder;
     }

@@ -23,26 +23,7 @@ public static class PetFactory
         go.Transform.LocalPosition = position ?? Vector3.Zero;
         var rig = Body(go, PetForm.Adult, sortingOrder);
         go.AddComponent<PetVisibility>();
-        return go.AddComponent<Character>(c =>
-        {
-            c.anim = go.GetComponent<Animator>()!;
-            c.audioSource = go.GetComponent<AudioSource>()!;
-            c.particleFart = PetTemplates.FartCloud;
-            c.fartTransform = FartPoint(rig);
-            c.headStars = rig.HeadStars.GameObject;
-            c.bubblesStick = rig.Prop(PetBones.BubblesStick);
-            c.brush = rig.Prop(PetBones.Brush);
-            c.rope = rig.Prop(PetBones.Rope);
-            c.ropeHandleLeft = rig.Prop(PetBones.RopeHandleLeft);
-            c.ropeHandleRight = rig.Prop(PetBones.RopeHandleRight);
-            c.gloveLeft = rig.Prop(PetBones.GloveLeft);
-            c.gloveRight = rig.Prop(PetBones.GloveRight);
-            c.punchingBag = rig.Prop(PetBones.PunchingBag);
-            c.layerMask = 1 << PetRigBuilder.AdultTouchLayer;
-            AssignInstruments(rig, out c.bluesharp, out c.drum, out c.drumStick1, out c.drumStick2, out c.flute, out c.gudalo, out c.guitar,
-                out c.harmonica, out c.harp, out c.mixer, out c.piano, out c.saxophone, out c.shaker, out c.synthesizer, out c.trumpet,
-                out c.ukulele, out c.violin, out c.xylophone, out c.xylophoneStick1, out c.xylophoneStick2);
-        });
+        return go.AddComponent<Character>(c => Equip(c, rig));
     }
 
     public static CharacterBaby CreateBaby(Transform? parent = null, Vector3? position = null, int sortingOrder = DefaultSortingOrder)
@@ -52,24 +33,8 @@ public static class PetFactory
         var rig = Body(go, PetForm.Baby, sortingOrder);
         return go.AddComponent<CharacterBaby>(c =>
         {
-            c.anim = go.GetComponent<Animator>()!;
-            c.audioSource = go.GetComponent<AudioSource>()!;
-            c.particleFart = PetTemplates.FartCloud;
-            c.fartTransform = FartPoint(rig);
-            c.headStars = rig.HeadStars.GameObject;
-            c.bubblesStick = rig.Prop(PetBones.BubblesStick);
-            c.brush = rig.Prop(PetBones.Brush);
-            c.rope = rig.Prop(PetBones.Rope);
-            c.ropeHandleLeft = rig.Prop(PetBones.RopeHandleLeft);
-            c.ropeHandleRight = rig.Prop(PetBones.RopeHandleRight);
-            c.gloveLeft = rig.Prop(PetBones.GloveLeft);
-            c.gloveRight = rig.Prop(PetBones.GloveRight);
-            c.punchingBag = rig.Prop(PetBones.PunchingBag);
+            Equip(c, rig);
             c.bubblesBox = rig.Prop(PetBones.BubblesBox);
-            c.layerMask = 1 << PetRigBuilder.BabyTouchLayer;
-            AssignInstruments(rig, out c.bluesharp, out c.drum, out c.drumStick1, out c.drumStick2, out c.flute, out c.gudalo, out c.guitar,
-                out c.harmonica, out c.harp, out c.mixer, out c.piano, out c.saxophone, out c.shaker, out c.synthesizer, out c.trumpet,
-                out c.ukulele, out c.violin, out c.xylophone, out c.xylophoneStick1, out c.xylophoneStick2);
         });
     }
 
@@ -128,30 +93,41 @@ public static class PetFactory
         return point.Transform;
     }
 
-    private static void AssignInstruments(PetRig rig, out GameObject? bluesharp, out GameObject? drum, out GameObject? drumStick1, out GameObject? drumStick2,
-        out GameObject? flute, out GameObject? gudalo, out GameObject? guitar, out GameObject? harmonica, out GameObject? harp, out GameObject? mixer,
-        out GameObject? piano, out GameObject? saxophone, out GameObject? shaker, out GameObject? synthesizer, out GameObject? trumpet,
-        out GameObject? ukulele, out GameObject? violin, out GameObject? xylophone, out GameObject? xylophoneStick1, out GameObject? xylophoneStick2)
+    /// <summary>Hands a pet its voice, state machine, fart, stars, props and instruments from its rig.</summary>
+    private static void Equip(PetBody pet, PetRig rig)
     {
-        bluesharp = rig.Prop(PetBones.BluesHarp);
-        drum = rig.Prop(PetBones.Drum);
-        drumStick1 = rig.Prop(PetBones.DrumStick1);
-        drumStick2 = rig.Prop(PetBones.DrumStick2);
-        flute = rig.Prop(PetBones.Flute);
-        gudalo = rig.Prop(PetBones.Gudalo);
-        guitar = rig.Prop(PetBones.Guitar);
-        harmonica = rig.Prop(PetBones.Harmonica);
-        harp = rig.Prop(PetBones.Harp);
-        mixer = rig.Prop(PetBones.Mixer);
-        piano = rig.Prop(PetBones.Piano);
-        saxophone = rig.Prop(PetBones.Saxophone);
-        shaker = rig.Prop(PetBones.Shaker);
-        synthesizer = rig.Prop(PetBones.Synthesizer);
-        trumpet = rig.Prop(PetBones.Trumpet);
-        ukulele = rig.Prop(PetBones.Ukulele);
-        violin = rig.Prop(PetBones.Violin);
-        xylophone = rig.Prop(PetBones.Xylophone);
-        xylophoneStick1 = rig.Prop(PetBones.XylophoneStick1);
-        xylophoneStick2 = rig.Prop(PetBones.XylophoneStick2);
+        pet.anim = rig.GetComponent<Animator>()!;
+        pet.audioSource = rig.GetComponent<AudioSource>()!;
+        pet.particleFart = PetTemplates.FartCloud;
+        pet.fartTransform = FartPoint(rig);
+        pet.headStars = rig.HeadStars.GameObject;
+        pet.bubblesStick = rig.Prop(PetBones.BubblesStick);
+        pet.brush = rig.Prop(PetBones.Brush);
+        pet.rope = rig.Prop(PetBones.Rope);
+        pet.ropeHandleLeft = rig.Prop(PetBones.RopeHandleLeft);
+        pet.ropeHandleRight = rig.Prop(PetBones.RopeHandleRight);
+        pet.gloveLeft = rig.Prop(PetBones.GloveLeft);
+        pet.gloveRight = rig.Prop(PetBones.GloveRight);
+        pet.punchingBag = rig.Prop(PetBones.PunchingBag);
+        pet.bluesharp = rig.Prop(PetBones.BluesHarp);
+        pet.drum = rig.Prop(PetBones.Drum);
+        pet.drumStick1 = rig.Prop(PetBones.DrumStick1);
+        pet.drumStick2 = rig.Prop(PetBones.DrumStick2);
+        pet.flute = rig.Prop(PetBones.Flute);
+        pet.gudalo = rig.Prop(PetBones.Gudalo);
+        pet.guitar = rig.Prop(PetBones.Guitar);
+        pet.harmonica = rig.Prop(PetBones.Harmonica);
+        pet.harp = rig.Prop(PetBones.Harp);
+        pet.mixer = rig.Prop(PetBones.Mixer);
+        pet.piano = rig.Prop(PetBones.Piano);
+        pet.saxophone = rig.Prop(PetBones.Saxophone);
+        pet.shaker = rig.Prop(PetBones.Shaker);
+        pet.synthesizer = rig.Prop(PetBones.Synthesizer);
+        pet.trumpet = rig.Prop(PetBones.Trumpet);
+        pet.ukulele = rig.Prop(PetBones.Ukulele);
+        pet.violin = rig.Prop(PetBones.Violin);
+        pet.xylophone = rig.Prop(PetBones.Xylophone);
+        pet.xylophoneStick1 = rig.Prop(PetBones.XylophoneStick1);
+        pet.xylophoneStick2 = rig.Prop(PetBones.XylophoneStick2);
     }
 }

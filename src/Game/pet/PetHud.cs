@@ -4,28 +4,16 @@ using Oralie.Game.Hud;
 namespace Oralie.Game.Pet;
 
 /// <summary>
-/// What the pet reads from and writes to the room's HUD, by the HUD's field names. The HUD may be
-/// absent (scenes without one, or an unloaded one); everything then reads as closed or empty.
+/// What the pet reads from and writes to the room's HUD. The HUD may be absent (scenes without
+/// one, or an unloaded one); everything then reads as closed or empty.
 /// </summary>
 internal static class PetHud
 {
-    private static readonly Type Hud = typeof(UIButtonHandler);
-    private static readonly SceneMember<bool> PurchasePanelOpen = new(Hud, "isPurchaseItemPanelOpen");
-    private static readonly SceneMember<bool> FurnitureWindowOpen = new(Hud, "isFurnitureUpgradeWindowOpen");
-    private static readonly SceneMember<bool> MicrophoneEnabled = new(Hud, "isMicrophoneEnabled");
-    private static readonly SceneMember<GameObject> LevelCompletedPanel = new(Hud, "levelCompletedPanel");
-    private static readonly SceneMember<GameObject> XpLevelPanel = new(Hud, "xpLevelPanel");
-    private static readonly SceneMember<GameObject> LivingRoomButton = new(Hud, "livingRoomButton");
-    private static readonly SceneMember<GameObject> StageRoomButton = new(Hud, "stageRoomButton");
-    private static readonly SceneMember<object> MicrophoneButton = new(Hud, "microphoneButton");
-    private static readonly SceneMember<Sprite> MicrophoneOn = new(Hud, "spriteMicrophoneEnabled");
-    private static readonly SceneMember<Sprite> MicrophoneOff = new(Hud, "spriteMicrophoneDisabled");
-
     public static UIButtonHandler? Live => UIButtonHandler.Live;
 
-    public static bool IsPurchasePanelOpen => PurchasePanelOpen.Get(Live);
+    public static bool IsPurchasePanelOpen => Live?.isPurchaseItemPanelOpen ?? false;
 
-    public static bool IsFurnitureWindowOpen => FurnitureWindowOpen.Get(Live);
+    public static bool IsFurnitureWindowOpen => Live?.isFurnitureUpgradeWindowOpen ?? false;
 
     /// <summary>The level-up panels are showing (they block touches on the pet).</summary>
     public static bool IsLevelPanelShowing
@@ -34,29 +22,27 @@ internal static class PetHud
         {
             var hud = Live;
             if (hud == null) return false;
-            return Showing(LevelCompletedPanel.Get(hud)) || Showing(XpLevelPanel.Get(hud));
+            return Showing(hud.levelCompletedPanel) || Showing(hud.xpLevelPanel);
         }
     }
 
-    public static GameObject? LivingRoomButtonObject => LivingRoomButton.Get(Live);
+    public static GameObject? LivingRoomButtonObject => Live?.livingRoomButton;
 
-    public static GameObject? StageRoomButtonObject => StageRoomButton.Get(Live);
+    public static GameObject? StageRoomButtonObject => Live?.stageRoomButton;
 
-    public static void ClearMicrophoneEnabled() => MicrophoneEnabled.Set(Live, false);
+    public static void ClearMicrophoneEnabled()
+    {
+        if (Live is { } hud) hud.isMicrophoneEnabled = false;
+    }
 
     /// <summary>Shows the microphone button's "on" or "off" face.</summary>
     public static void ShowMicrophone(bool on)
     {
         var hud = Live;
         if (hud == null) return;
-        var sprite = on ? MicrophoneOn.Get(hud) : MicrophoneOff.Get(hud);
-        var button = MicrophoneButton.Get(hud) switch
-        {
-            GameObject go => go,
-            Component c => c.GameObject,
-            _ => null,
-        };
-        var image = button.Alive() ? button!.GetComponent<Image>() : null;
+        var sprite = on ? hud.spriteMicrophoneEnabled : hud.spriteMicrophoneDisabled;
+        var button = hud.microphoneButton;
+        var image = button.Alive() ? button.GetComponent<Image>() : null;
         if (image != null && sprite != null) image.Sprite = sprite;
     }
 
@@ -67,5 +53,5 @@ internal static class PetHud
         else Log.Info($"Message box (no HUD in this scene): {(yesNo ? itemName : optionalMessage)}");
     }
 
-    private static bool Showing(GameObject? panel) => panel.Alive() && panel!.ActiveInHierarchy;
+    private static bool Showing(GameObject? panel) => panel.Alive() && panel.ActiveInHierarchy;
 }

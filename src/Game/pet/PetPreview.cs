@@ -64,7 +64,7 @@ public sealed class PetPreview : Behaviour
         SceneLoader.LoadScene(PetPreviewScene.Name);
     }
 
-    public void SayHi() => balloon?.ShowDialogue(IsAdult ? "Hi! Pick a move and press Play" : "Hi! I'm still little. Play with me!");
+    public void SayHi() => balloon?.ShowDialogue(IsAdult ? "Hi! Pick a move for me!" : "Hi! Play with me!");
 
     private void Refresh()
     {

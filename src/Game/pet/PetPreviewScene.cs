@@ -39,15 +39,15 @@ public static class PetPreviewScene
             r.SortingOrder = -100;
         });
 
-        var ground = new Vector3(0f, -2.75f, 0f);
+        var ground = new Vector3(0f, -2.4f, 0f);
         var adult = PetFactory.CreateAdult(position: ground);
         PetFactory.CreateBaby(position: ground);
         PetFactory.CreateRecorder();
 
         var canvas = UiFactory.Canvas("Canvas", 10);
-        var balloon = PetFactory.CreateBalloon(canvas.Transform, new Vector2(220f, 620f));
+        var balloon = PetFactory.CreateBalloon(canvas.Transform, new Vector2(200f, 560f));
 
-        var title = UiFactory.Text(canvas.Transform, "StateName", Constants.IDLE, new Vector2(560f, 110f), new Vector2(0f, -660f), 56);
+        var title = UiFactory.Text(canvas.Transform, "StateName", Constants.IDLE, new Vector2(560f, 110f), new Vector2(0f, -700f), 56);
         title.Color = Color.FromBytes(0x4A, 0x2E, 0x4F);
         var preview = adult.GameObject.AddComponent<PetPreview>(p =>
         {
@@ -55,11 +55,11 @@ public static class PetPreviewScene
             p.balloon = balloon;
         });
 
-        Button(canvas.Transform, "Previous", "<", new Vector2(-400f, -660f), new Vector2(150f, 130f), Palette.Sky, preview.Previous);
-        Button(canvas.Transform, "Next", ">", new Vector2(400f, -660f), new Vector2(150f, 130f), Palette.Sky, preview.Next);
-        Button(canvas.Transform, "Play", "Play", new Vector2(-330f, -820f), new Vector2(300f, 130f), Palette.Mint, preview.Play);
-        Button(canvas.Transform, "ToIdle", "Idle", new Vector2(0f, -820f), new Vector2(300f, 130f), Palette.Yellow, preview.ToIdle);
-        Button(canvas.Transform, "Grow", PetPreview.IsAdult ? "Baby" : "Grow up", new Vector2(330f, -820f), new Vector2(300f, 130f), Palette.Lilac, preview.SwitchForm);
+        Button(canvas.Transform, "Previous", "<", new Vector2(-400f, -700f), new Vector2(150f, 130f), Palette.Sky, preview.Previous);
+        Button(canvas.Transform, "Next", ">", new Vector2(400f, -700f), new Vector2(150f, 130f), Palette.Sky, preview.Next);
+        Button(canvas.Transform, "Play", "Play", new Vector2(-330f, -850f), new Vector2(300f, 130f), Palette.Mint, preview.Play);
+        Button(canvas.Transform, "ToIdle", "Idle", new Vector2(0f, -850f), new Vector2(300f, 130f), Palette.Yellow, preview.ToIdle);
+        Button(canvas.Transform, "Grow", PetPreview.IsAdult ? "Baby" : "Grow up", new Vector2(330f, -850f), new Vector2(300f, 130f), Palette.Lilac, preview.SwitchForm);
         Button(canvas.Transform, "Say", "Say hi", new Vector2(380f, 860f), new Vector2(260f, 110f), Palette.Pink, preview.SayHi);
     }
 
@@ -91,16 +91,16 @@ public static class PetPreviewScene
         for (float y = h * 0.66f; y < h; y += 46f) c.DrawLine(0, y, w, y, plank);
         using var skirting = Shapes.Fill(Palette.Cream);
         c.DrawRect(0, h * 0.6f, w, h * 0.025f, skirting);
-        using var rug = Shapes.Oval(new SKRect(w * 0.12f, h * 0.74f, w * 0.88f, h * 0.86f));
+        using var rug = Shapes.Oval(new SKRect(w * 0.12f, h * 0.73f, w * 0.88f, h * 0.84f));
         Shapes.Shaded(c, rug, Palette.Lighter(Palette.Pink, 0.15f), 5f, highlight: false);
         using var rugInner = Shapes.Stroke(Palette.Lighter(Palette.Pink, 0.55f), 6f);
-        c.DrawOval(new SKRect(w * 0.18f, h * 0.76f, w * 0.82f, h * 0.84f), rugInner);
-        using var window = Shapes.RoundRect(new SKRect(w * 0.62f, h * 0.12f, w * 0.9f, h * 0.34f), 18f);
+        c.DrawOval(new SKRect(w * 0.18f, h * 0.75f, w * 0.82f, h * 0.82f), rugInner);
+        using var window = Shapes.RoundRect(new SKRect(w * 0.1f, h * 0.12f, w * 0.38f, h * 0.34f), 18f);
         Shapes.Shaded(c, window, Palette.Lighter(Palette.Sky, 0.2f), 6f);
         using var frame = Shapes.Stroke(Palette.Cream, 8f);
-        c.DrawLine(w * 0.76f, h * 0.12f, w * 0.76f, h * 0.34f, frame);
-        c.DrawLine(w * 0.62f, h * 0.23f, w * 0.9f, h * 0.23f, frame);
+        c.DrawLine(w * 0.24f, h * 0.12f, w * 0.24f, h * 0.34f, frame);
+        c.DrawLine(w * 0.1f, h * 0.23f, w * 0.38f, h * 0.23f, frame);
         using var frameOut = Shapes.Stroke(Palette.Outline, 6f);
-        c.DrawRoundRect(new SKRect(w * 0.62f, h * 0.12f, w * 0.9f, h * 0.34f), 18f, 18f, frameOut);
+        c.DrawRoundRect(new SKRect(w * 0.1f, h * 0.12f, w * 0.38f, h * 0.34f), 18f, 18f, frameOut);
     }
 }

@@ -47,9 +47,7 @@ public sealed class AnimationAllocationTests
         }
 
         Frames(120);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(120);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocations.SteadyState(() => Frames(120));
         Assert.True(hooks[0].Ticks > 4);
         Assert.Equal(0L, allocated);
     }

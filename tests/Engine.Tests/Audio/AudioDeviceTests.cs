@@ -1,3 +1,4 @@
+using Oralie.Engine.Testing;
 using Xunit;
 
 namespace Oralie.Engine.Tests.Audio;
@@ -118,9 +119,7 @@ public sealed class AudioDeviceTests : IDisposable
         }
         var audio = _scene.Audio;
         for (int i = 0; i < 200; i++) { audio.BeginFrame(); audio.BeforeDraw(); } // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) { audio.BeginFrame(); audio.BeforeDraw(); }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.SteadyState(() => { for (int i = 0; i < 100; i++) { audio.BeginFrame(); audio.BeforeDraw(); } }));
         Assert.Equal(16, audio.Voices.Length);
     }
 }

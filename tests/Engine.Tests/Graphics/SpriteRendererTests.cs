@@ -80,14 +80,17 @@ public sealed class SpriteRendererTests : IDisposable
     {
         var renderers = Enumerable.Range(0, 300).Select(i => Add("r" + i, order: i % 7, z: i % 5)).ToArray();
         _ = Order;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 100; frame++)
+        int frame = 0;
+        long allocated = Allocations.SteadyState(() =>
         {
-            renderers[frame % renderers.Length].Transform.LocalPosition = new Vector3(0f, 0f, frame % 11);
-            var order = Order;
-            for (int i = 0; i < order.Count; i++) _ = order[i].IsDrawn;
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int n = 0; n < 100; n++, frame++)
+            {
+                renderers[frame % renderers.Length].Transform.LocalPosition = new Vector3(0f, 0f, frame % 11);
+                var order = Order;
+                for (int i = 0; i < order.Count; i++) _ = order[i].IsDrawn;
+            }
+        });
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -305,9 +305,7 @@ public sealed class ParticleSystemTests
         });
         for (int i = 0; i < 120; i++) system.Simulate(1f / 60f); // grows to its working size
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) system.Simulate(1f / 60f);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = Allocations.SteadyState(() => { for (int i = 0; i < 30; i++) system.Simulate(1f / 60f); });
 
         Assert.Equal(0, allocated);
         Assert.InRange(system.ParticleCount, 1900, 2100);

@@ -30,7 +30,8 @@ internal sealed class HudGame : IDisposable
             Game.Register(name, _ =>
             {
                 Parts = HudBuilder.Build(name, options);
-                new GameObject("Wallet").AddComponent<Wallet>();
+                var parts = Parts;
+                new GameObject("Wallet").AddComponent<Wallet>(w => w.coinText = parts.CoinText);
                 SceneExtras?.Invoke();
             });
         }

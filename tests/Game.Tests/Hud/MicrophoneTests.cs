@@ -27,6 +27,16 @@ public sealed class MicrophoneTests : IDisposable
         public void EndTakeByItself() => isRecording = false;
     }
 
+    /// <summary>A pet state machine that rests in "Idle".</summary>
+    private static readonly AnimatorController IdlePet = MakeIdlePet();
+
+    private static AnimatorController MakeIdlePet()
+    {
+        var controller = new AnimatorController("Idle pet");
+        controller.AddLayer().AddState(Constants.IDLE, 1f, loop: true);
+        return controller;
+    }
+
     private readonly HudGame _h = new();
     private FakeRecorder _recorder = null!;
 
@@ -34,7 +44,9 @@ public sealed class MicrophoneTests : IDisposable
     {
         _h.SceneExtras = () =>
         {
-            new GameObject("Pet").AddComponent<Character>();
+            var pet = new GameObject("Pet");
+            var anim = pet.AddComponent<Animator>(a => a.Controller = IdlePet);
+            pet.AddComponent<Character>(c => c.anim = anim);
             _recorder = new GameObject("VoiceRecording").AddComponent<FakeRecorder>();
         };
     }

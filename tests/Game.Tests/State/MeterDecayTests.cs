@@ -1,3 +1,4 @@
+using Oralie.Engine.Testing;
 using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.State;
@@ -209,9 +210,7 @@ public sealed class MeterDecayTests : IDisposable
         DateTime now = _meters.Clock.UtcNow.AddSeconds(30);
         handler.DecayPass(now); // warm
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) handler.DecayPass(now);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.SteadyState(() => { for (int i = 0; i < 100; i++) handler.DecayPass(now); }));
     }
 
     [Fact]

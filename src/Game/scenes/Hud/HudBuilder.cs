@@ -13,6 +13,7 @@ namespace Oralie.Game.Scenes.Hud;
 /// <code>
 /// var hud = HudBuilder.Build(Constants.GYMROOM);
 /// hud.Handler.weightsButton.GetComponent&lt;Button&gt;().OnClick.Replace(gym.OnButton_Weights);
+/// wallet.coinText = hud.CoinText;
 /// wallet.coinEndPosition = hud.CoinIcon.Transform;
 /// </code>
 /// It makes every object, child and field the HUD component addresses: the room strip (seven

@@ -30,9 +30,15 @@ public sealed class HudParts
     /// <summary>Column on the left under the XP bar (levels, furniture, microphone, fart).</summary>
     public RectTransform LeftColumn { get; internal set; } = null!;
 
-    /// <summary>The coin counter: its text for the purse's labels and its coin, where flying coins land.</summary>
+    /// <summary>The coin counter: its text is the purse's <c>coinText</c>, its coin where flying coins land.</summary>
     public Text CoinText { get; internal set; } = null!;
     public RectTransform CoinIcon { get; internal set; } = null!;
+
+    /// <summary>The coin label of the coin-offer panel (the purse's second label).</summary>
+    public Text CoinAdsText { get; internal set; } = null!;
+
+    /// <summary>The room clock's label (it keeps itself up to date).</summary>
+    public Text ClockText { get; internal set; } = null!;
 
     /// <summary>The XP bar as a whole (the parent of the fill).</summary>
     public GameObject XpBar { get; internal set; } = null!;

@@ -42,7 +42,12 @@ public static class HudPreviewScene
         var image = back.GameObject.AddComponent<Image>(i => { i.Sprite = PreviewBackdrop.For(look); i.RaycastTarget = false; });
         _ = image;
         var parts = HudBuilder.Build(sceneName);
-        new GameObject("Wallet").AddComponent<Wallet>(w => w.coinEndPosition = parts.CoinIcon.Transform);
+        new GameObject("Wallet").AddComponent<Wallet>(w =>
+        {
+            w.coinText = parts.CoinText;
+            w.coinAdsText = parts.CoinAdsText;
+            w.coinEndPosition = parts.CoinIcon.Transform;
+        });
     }
 
     /// <summary>The kept managers the start-up scene would have made.</summary>

@@ -115,11 +115,15 @@ internal sealed partial class HudRecipe
 
     // ----- coin offers -----
 
+    /// <summary>A small coin offer above the strip: the balance and a button to the free-coins offer.</summary>
     private void BuildCoinsAdsPanel()
     {
-        var offer = HudWidgets.Rect(_root, "CoinsAdsPanel", new Vector2(300f, 130f), new Vector2(-HudLayout.Margin, HudLayout.StripHeight + 30f), new Vector2(1f, 0f));
-        var button = HudWidgets.PillButton(offer.Transform, "CoinsAdsButton", Palette.Gold, HudTexts.CoinOffer, new Vector2(300f, 120f), Vector2.Zero, _hud.OnButton_FreeCoins);
-        _ = button;
+        var offer = HudWidgets.Image(_root, "CoinsAdsPanel", HudArt.CoinPill, new Vector2(330f, 100f), new Vector2(-HudLayout.Margin, HudLayout.StripHeight + 40f),
+            new Vector2(1f, 0f), raycast: true);
+        _parts.CoinAdsText = HudWidgets.Label(offer.Transform, "CoinText", "0", 48, new Vector2(150f, 70f), new Vector2(112f, 0f), HudWidgets.Ink,
+            TextAnchor.MiddleLeft, HudWidgets.LeftMiddle, HudWidgets.LeftMiddle);
+        HudWidgets.Button(offer.Transform, "CoinsAdsButton", HudArt.RoundIconButton(Palette.Red, HudIcon.Video, 84), new Vector2(84f, 84f),
+            new Vector2(12f, 0f), _hud.OnButton_FreeCoins, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         offer.GameObject.SetActive(false);
         _hud.coinsAdsPanel = offer.GameObject;
     }

@@ -54,8 +54,8 @@ internal sealed partial class HudRecipe
             if (ForSale(room))
             {
                 var padlock = HudWidgets.Image(t, "Lock", HudArt.RoomLock, new Vector2(w, h), Vector2.Zero);
-                HudWidgets.Label(padlock.Transform, "Price", UIButtonHandler.RoomPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 40,
-                    new Vector2(90f, 46f), new Vector2(20f, -70f));
+                HudWidgets.Label(padlock.Transform, "Price", UIButtonHandler.RoomPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 30,
+                    new Vector2(96f, 44f), new Vector2(27f, -69f));
             }
             buttons[i] = button.GameObject;
         }

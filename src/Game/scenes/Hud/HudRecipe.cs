@@ -96,12 +96,18 @@ internal sealed partial class HudRecipe
         var coin = HudWidgets.Rect(pill.Transform, "CoinIcon", new Vector2(100f, 100f), new Vector2(50f, 0f), HudWidgets.LeftMiddle, HudWidgets.Centre);
         var text = HudWidgets.Label(pill.Transform, "CoinText", "0", 52, new Vector2(170f, 70f), new Vector2(112f, 0f), HudWidgets.Ink,
             TextAnchor.MiddleLeft, HudWidgets.LeftMiddle, HudWidgets.LeftMiddle);
-        text.GameObject.AddComponent<CoinCounter>();
         var plus = HudWidgets.Button(pill.Transform, "FreeCoinsButton", HudArt.RoundIconButton(Palette.Green, HudIcon.Plus, 84), new Vector2(84f, 84f),
             new Vector2(12f, 0f), _hud.OnButton_FreeCoins, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
         _ = plus;
         _parts.CoinText = text;
         _parts.CoinIcon = coin;
+
+        // the room clock under the coins
+        var clock = HudWidgets.Image(parent, "Clock", HudArt.PillButton(Palette.Cream, 190, 70), new Vector2(190f, 70f),
+            new Vector2(-(HudLayout.Margin + 240f), -150f), HudWidgets.TopRight);
+        var time = HudWidgets.Label(clock.Transform, "Time", "", 40, new Vector2(170f, 60f), new Vector2(0f, 3f));
+        time.GameObject.AddComponent<UpdateTime>();
+        _parts.ClockText = time;
     }
 
     private void BuildSettingsButton(Transform parent)
@@ -120,8 +126,6 @@ internal sealed partial class HudRecipe
         int row = 0;
         Vector2 Next() => new(0f, -HudLayout.ColumnStep * row++);
         RoundIcon(column.Transform, "LevelsButton", Palette.Gold, HudIcon.Map, Next(), _hud.OnButton_Levels);
-        var furniture = RoundIcon(column.Transform, "FurnitureButton", Palette.Sky, HudIcon.Furniture, Next(), _hud.OnButton_FurnitureUpgrade);
-        _hud.furnitureButton = furniture.GameObject;
         _hud.spriteMicrophoneEnabled = HudArt.RoundIconButton(Palette.PinkDeep, HudIcon.MicrophoneOn);
         _hud.spriteMicrophoneDisabled = HudArt.RoundIconButton(Palette.Pink, HudIcon.MicrophoneOn);
         var mic = HudWidgets.Button(column.Transform, "MicrophoneButton", _hud.spriteMicrophoneDisabled, new Vector2(HudLayout.RoundSize, HudLayout.RoundSize),
@@ -130,6 +134,9 @@ internal sealed partial class HudRecipe
         var fart = RoundIcon(column.Transform, "FartButton", Palette.Mint, HudIcon.Fart, Next(), _hud.OnButton_Fart);
         _hud.fartButton = fart.GameObject;
         if (!_options.FartButton) fart.GameObject.SetActive(false);
+        // last in the column, so the rooms that hide it leave no gap
+        var furniture = RoundIcon(column.Transform, "FurnitureButton", Palette.Sky, HudIcon.Furniture, Next(), _hud.OnButton_FurnitureUpgrade);
+        _hud.furnitureButton = furniture.GameObject;
         // handed to the ad manager at start, which keeps it hidden
         var promo = HudWidgets.Button(column.Transform, "CrossPromoButton", HudArt.RoundIconButton(Palette.Lilac, HudIcon.Apps),
             new Vector2(HudLayout.RoundSize, HudLayout.RoundSize), Next(), null, HudWidgets.TopCentre, HudWidgets.TopCentre);

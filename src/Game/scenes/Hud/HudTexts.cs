@@ -32,7 +32,6 @@ public static class HudTexts
     public const string FreeCoinsBody = "Watch a short video and get 100 coins!";
     public const string FreeCoinsYes = "Watch";
     public const string FreeCoinsNo = "No, thanks";
-    public const string CoinOffer = "Free coins!";
 
     public const string CabinetTitle = "Potions";
     public const string PotionHungry = "Hunger";
