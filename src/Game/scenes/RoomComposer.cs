@@ -1,5 +1,6 @@
 using System.Numerics;
 using Oralie.Engine;
+using Oralie.Game.Hud.Layout;
 using Oralie.Game.Pet;
 using Oralie.Game.Scenes.Hud;
 using Oralie.Game.State;
@@ -35,8 +36,7 @@ public static class RoomComposer
     {
         // The counter lives on the screen canvas; the coins fly in the world, to the point under it.
         var end = new GameObject("CoinEndPosition", room.Wallet.Transform);
-        var counter = hud.CoinIcon.Transform.Position;
-        end.Transform.Position = room.Camera.ScreenToWorldPoint(new Vector3(counter.X, counter.Y, 8f));
+        end.AddComponent<WorldPointUnderRect>(p => p.target = hud.CoinIcon);
         room.Wallet.AddComponent<Wallet>(w =>
         {
             w.coinTemplate = RoomCoin;

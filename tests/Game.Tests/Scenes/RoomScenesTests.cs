@@ -175,4 +175,67 @@ public sealed class RoomScenesTests
         game.Step(2);
         Assert.Equal(Constants.LIVINGROOM, game.Scenes.ActiveSceneName);
     }
+
+    [Fact]
+    public void A_room_started_without_the_splash_makes_each_kept_manager_once()
+    {
+        using var game = Started();
+        game.Load(Constants.LIVINGROOM);
+        game.Load(Constants.KITCHENROOM);
+        game.Load(Constants.LEVELS_ROOM);
+        game.Load(Constants.BEDROOM);
+        Assert.Single(game.Runtime.FindComponents<EnergyHandler>(true));
+        Assert.Single(game.Runtime.FindComponents<XpLevel>(true));
+        Assert.Single(game.Runtime.FindComponents<AudioManager>(true));
+        Assert.NotNull(AudioManager.Live);
+    }
+
+    [Fact]
+    public void Coins_fly_from_the_pet_to_the_point_under_the_huds_counter()
+    {
+        using var game = Started();
+        game.Load(Constants.GYMROOM);
+        var wallet = game.Get(RoomBuilder.WalletName).GetComponent<Wallet>()!;
+        Assert.Same(Wallet.Live, wallet);
+        var counter = game.Get("CoinIcon").Transform.Position;
+        var onScreen = Camera.Main!.WorldToScreenPoint(wallet.coinEndPosition!.Position);
+        Assert.Equal(counter.X, onScreen.X, 1);
+        Assert.Equal(counter.Y, onScreen.Y, 1);
+        Assert.NotNull(wallet.coinStartPosition);
+
+        wallet.IncreaseCoins(3, wallet.coinStartPosition);
+        game.StepSeconds(0.5f);
+        var coin = game.Find(CoinTemplate.Name);
+        Assert.NotNull(coin);
+        Assert.Equal(RoomComposer.CoinScale, coin!.Transform.LocalScale.X);
+    }
+
+    [Fact]
+    public void Both_pets_stand_at_the_rooms_spot_at_room_scale()
+    {
+        using var game = Started();
+        game.Load(Constants.BEDROOM);
+        var design = RoomDesigns.For(Constants.BEDROOM)!;
+        foreach (var name in new[] { Oralie.Game.Pet.PetFactory.AdultName, Oralie.Game.Pet.PetFactory.BabyName })
+        {
+            var pet = game.Get(name).Transform;
+            Assert.Equal(RoomScene.PetScale, pet.LocalScale.X);
+            var feet = RoomFrame.ToWorld(design.PetX, design.PetY);
+            Assert.Equal(feet.X, pet.Position.X, 3);
+            Assert.Equal(feet.Y, pet.Position.Y, 3);
+        }
+        Assert.NotNull(game.Find("DialogueBalloon"));
+        Assert.NotNull(game.Find("VoiceRecording"));
+    }
+
+    [Fact]
+    public void The_ball_has_walls_just_outside_the_view_and_a_floor()
+    {
+        using var game = Started();
+        game.Load(Constants.LIVINGROOM);
+        float half = Camera.Main!.HalfWidth;
+        Assert.Equal(-half - 1f, game.Get("WallLeft").Transform.Position.X, 3);
+        Assert.Equal(half + 1f, game.Get("WallRight").Transform.Position.X, 3);
+        Assert.NotNull(game.Get("BallFloor").GetComponent<BoxCollider2D>());
+    }
 }
