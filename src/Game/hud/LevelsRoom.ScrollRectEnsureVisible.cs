@@ -2,8 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Oralie.Engine;
-using Oralie.Engine.Preferences;
-using Oralie.Game.State;
 
 namespace Oralie.Game.Hud;
 
@@ -142,7 +140,4 @@ public class ScrollRectEnsureVisible : Behaviour
     private static float Clamp01(float v) => float.IsNaN(v) ? 0f : Math.Clamp(v, 0f, 1f);
 
     private static float Ratio(float a, float b) => b == 0f ? 0f : a / b;
-
-    /// <summary>The saved points, as the scroller reads them.</summary>
-    public static int SavedPoints => Prefs.GetInt(Constants.XP_LEVEL);
 }

@@ -65,7 +65,7 @@ public static class BathRoomArt
     {
         TiledWall(c, new SKRect(0, 0, w, h), Tile, TileLight, 72f);
         Rect(c, new SKRect(0, 0, w, 190), TileLight);
-        PatternWall(c, new SKRect(0, 0, w, 190), TileLight, Palette.White, 90f, (cv, x, y, s) => DotMotif(cv, x, y, s, Palette.Sky));
+        PatternWall(c, new SKRect(0, 0, w, 190), TileLight, 90f, (cv, x, y, s) => DotMotif(cv, x, y, s, Palette.Sky));
         Rail(c, 0, w, 190, Palette.White);
         // Bubbles floating up the tiles.
         using var bubble = Shapes.Stroke(new SKColor(255, 255, 255, 200), 4f);

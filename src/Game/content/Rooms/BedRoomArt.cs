@@ -41,7 +41,7 @@ public static class BedRoomArt
     {
         var wall = new SKRect(0, 0, RoomFrame.Width, FloorTop);
         Gradient(c, wall, Wall, Palette.Lighter(Wall, 0.15f));
-        PatternWall(c, new SKRect(0, 0, RoomFrame.Width, 860), SKColors.Transparent, Palette.White, 130f,
+        PatternWall(c, new SKRect(0, 0, RoomFrame.Width, 860), SKColors.Transparent, 130f,
             (cv, x, y, s) => StarMotif(cv, x, y, s, new SKColor(255, 255, 255, 110)));
         Rect(c, new SKRect(0, 860, RoomFrame.Width, FloorTop), WallLow);
         using (var stripe = Shapes.Fill(Palette.Lighter(WallLow, 0.12f)))

@@ -56,7 +56,7 @@ public static class LivingRoomArt
     {
         var wall = new SKRect(0, 0, RoomFrame.Width, FloorTop);
         StripedWall(c, wall, Wall, WallStripe, 36f);
-        PatternWall(c, new SKRect(0, 0, RoomFrame.Width, 820), SKColors.Transparent, Palette.White, 120f,
+        PatternWall(c, new SKRect(0, 0, RoomFrame.Width, 820), SKColors.Transparent, 120f,
             (cv, x, y, s) => HeartMotif(cv, x, y, s, new SKColor(255, 255, 255, 70)));
         Rect(c, new SKRect(0, 820, RoomFrame.Width, FloorTop), Wainscot);
         using (var panel = Shapes.Stroke(Palette.Darker(Wainscot, 0.2f), 5f))
@@ -646,7 +646,6 @@ public static class LivingRoomArt
                         c.DrawRect(r.Left + i * r.Width / cols, r.Top + j * r.Height / rows, r.Width / cols, r.Height / rows, p);
                     }
                 c.Restore();
-                using var stitch = Shapes.Stroke(Palette.White, 3f) ;
                 using var o = Shapes.Stroke(Palette.Outline, 5f);
                 c.DrawPath(path, o);
                 return;

@@ -84,7 +84,7 @@ public static class RoomPainter
     }
 
     /// <summary>Small motifs in a half-drop grid over a base colour.</summary>
-    public static void PatternWall(SKCanvas c, SKRect r, SKColor background, SKColor motif, float step, Action<SKCanvas, float, float, float> drawMotif)
+    public static void PatternWall(SKCanvas c, SKRect r, SKColor background, float step, Action<SKCanvas, float, float, float> drawMotif)
     {
         Rect(c, r, background);
         c.Save();
@@ -96,7 +96,6 @@ public static class RoomPainter
             for (float x = r.Left + offset; x < r.Right + step; x += step) drawMotif(c, x, y, step);
         }
         c.Restore();
-        _ = motif;
     }
 
     public static void DotMotif(SKCanvas c, float x, float y, float step, SKColor color)
@@ -285,7 +284,6 @@ public static class RoomPainter
         using var bar = Shapes.Stroke(frame, 16f);
         c.DrawLine(glass.MidX, glass.Top + (arched ? 10f : 0f), glass.MidX, glass.Bottom, bar);
         c.DrawLine(glass.Left, glass.MidY + glass.Height * 0.08f, glass.Right, glass.MidY + glass.Height * 0.08f, bar);
-        using var barEdge = Shapes.Stroke(Palette.Outline, 3f);
         // Sill.
         Block(c, new SKRect(r.Left - 30f, r.Bottom - 8f, r.Right + 30f, r.Bottom + 30f), Palette.Lighter(frame, 0.2f), 10f, 5f, false);
     }

@@ -110,7 +110,7 @@ public static class ToiletRoomArt
                 TiledWall(c, r, new SKColor(0xFF, 0xD6, 0xE4), Palette.White, 80f);
                 break;
             case 2:
-                PatternWall(c, r, new SKColor(0xDD, 0xF1, 0xFF), Palette.White, 110f, (cv, x, y, s) =>
+                PatternWall(c, r, new SKColor(0xDD, 0xF1, 0xFF), 110f, (cv, x, y, s) =>
                 {
                     using var ring = Shapes.Stroke(new SKColor(255, 255, 255, 220), 5f);
                     cv.DrawCircle(x, y, s * 0.22f, ring);
@@ -118,7 +118,7 @@ public static class ToiletRoomArt
                 });
                 break;
             case 3:
-                PatternWall(c, r, new SKColor(0xC9, 0xEE, 0xC4), Palette.Green, 150f, (cv, x, y, s) =>
+                PatternWall(c, r, new SKColor(0xC9, 0xEE, 0xC4), 150f, (cv, x, y, s) =>
                 {
                     using var leaf = new SKPath();
                     leaf.MoveTo(x, y - s * 0.3f);
@@ -130,7 +130,7 @@ public static class ToiletRoomArt
                 break;
             default:
                 StripedWall(c, r, new SKColor(0xFF, 0xE8, 0xF0), new SKColor(0xFF, 0xDA, 0xE8), 40f);
-                PatternWall(c, r, SKColors.Transparent, Palette.White, 120f, (cv, x, y, s) => StarMotif(cv, x, y, s, new SKColor(255, 255, 255, 150)));
+                PatternWall(c, r, SKColors.Transparent, 120f, (cv, x, y, s) => StarMotif(cv, x, y, s, new SKColor(255, 255, 255, 150)));
                 break;
         }
         Rail(c, 0, w, h * 0.66f, Palette.White);
