@@ -1,5 +1,8 @@
 using Oralie.App.Demo;
 using Oralie.Engine;
+using Oralie.Game.Pet;
+using Oralie.Game.Scenes;
+using Oralie.Game.Scenes.Hud;
 
 namespace Oralie.App;
 
@@ -9,12 +12,13 @@ public static class SceneSetup
     /// <summary>Registers every scene and returns the one a launch starts at.</summary>
     public static string RegisterScenes(SceneManager scenes, AppOptions options)
     {
+        GameScenes.RegisterAll(scenes);
+        // Development scenes, reached only with --scene.
         DemoScene.Register(scenes);
-        Oralie.Game.Pet.PetPreviewScene.Register(scenes);
-        Oralie.Game.Scenes.Hud.HudPreviewScene.Register(scenes);
+        PetPreviewScene.Register(scenes);
+        HudPreviewScene.Register(scenes);
         BenchScene.Register(scenes);
-        scenes.SetBuildList(DemoScene.Name);
-        return options.BenchFrame ? BenchScene.Name : DemoScene.Name;
+        return options.BenchFrame ? BenchScene.Name : scenes.BuildList[0];
     }
 
     /// <summary>Builds the first scene: the one asked for with --scene if it exists, else the launch scene.</summary>
