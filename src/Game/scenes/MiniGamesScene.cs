@@ -96,26 +96,5 @@ public static class MiniGamesScene
     }
 
     private static void BuildLoadingOverlay(Transform root, MiniGames launcher)
-    {
-        var overlay = HudWidgets.Stretched(root, "LoadingRaycaster");
-        var go = overlay.GameObject;
-        go.AddComponent<Canvas>(c =>
-        {
-            c.OverrideSorting = true;
-            c.SortOrder = 1000;
-            c.Enabled = false;
-        });
-        go.AddComponent<Image>(i =>
-        {
-            i.Sprite = HudArt.White;
-            i.Color = HudWidgets.Of(Palette.Darker(Palette.Purple, 0.35f));
-            i.RaycastTarget = true;
-        });
-        var bar = HudWidgets.Image(overlay.Transform, "Bar", HudArt.LoadingBarBack, new Vector2(700f, 80f), new Vector2(0f, -120f));
-        var fill = HudWidgets.Fill(bar.Transform, "Fill", HudArt.LoadingBarFill, new Vector2(660f, 44f), Vector2.Zero);
-        fill.FillAmount = 0f;
-        HudWidgets.Label(overlay.Transform, "Percent", "0%", 64, new Vector2(400f, 100f), new Vector2(0f, -230f), HudWidgets.OnBand);
-        HudWidgets.Image(overlay.Transform, "Pet", HudArt.MiniPlayer, new Vector2(260f, 260f), new Vector2(0f, 120f));
-        launcher.LoadingRaycaster = go;
-    }
+        => launcher.LoadingRaycaster = HudWidgets.LoadingOverlay(root, 1000);
 }

@@ -153,27 +153,5 @@ internal sealed partial class HudRecipe
     /// The loading overlay: its own canvas (off until a load starts) above everything, a veil that
     /// catches touches, the bar at child 0 with its fill at child 0, and the percentage.
     /// </summary>
-    private void BuildLoadingOverlay()
-    {
-        var overlay = HudWidgets.Stretched(_root, "LoadingRaycaster");
-        var go = overlay.GameObject;
-        go.AddComponent<Canvas>(c =>
-        {
-            c.OverrideSorting = true;
-            c.SortOrder = _options.LoadingSortOrder;
-            c.Enabled = false;
-        });
-        go.AddComponent<Image>(i =>
-        {
-            i.Sprite = HudArt.White;
-            i.Color = HudWidgets.Of(Palette.Darker(Palette.Purple, 0.35f));
-            i.RaycastTarget = true;
-        });
-        var bar = HudWidgets.Image(overlay.Transform, "Bar", HudArt.LoadingBarBack, new Vector2(700f, 80f), new Vector2(0f, -120f));
-        var fill = HudWidgets.Fill(bar.Transform, "Fill", HudArt.LoadingBarFill, new Vector2(660f, 44f), Vector2.Zero);
-        fill.FillAmount = 0f;
-        HudWidgets.Label(overlay.Transform, "Percent", "0%", 64, new Vector2(400f, 100f), new Vector2(0f, -230f), HudWidgets.OnBand);
-        HudWidgets.Image(overlay.Transform, "Pet", HudArt.MiniPlayer, new Vector2(260f, 260f), new Vector2(0f, 120f));
-        _hud.LoadingRaycaster = go;
-    }
+    private void BuildLoadingOverlay() => _hud.LoadingRaycaster = HudWidgets.LoadingOverlay(_root, _options.LoadingSortOrder);
 }

@@ -153,4 +153,32 @@ public static class HudWidgets
         });
         return panel;
     }
+
+    /// <summary>
+    /// The loading overlay: its own canvas (off until a load starts) above everything, a veil that
+    /// catches touches, the bar at child 0 with its fill at child 0, and the percentage.
+    /// </summary>
+    public static GameObject LoadingOverlay(Transform root, int sortOrder)
+    {
+        var overlay = Stretched(root, "LoadingRaycaster");
+        var go = overlay.GameObject;
+        go.AddComponent<Canvas>(c =>
+        {
+            c.OverrideSorting = true;
+            c.SortOrder = sortOrder;
+            c.Enabled = false;
+        });
+        go.AddComponent<Image>(i =>
+        {
+            i.Sprite = HudArt.White;
+            i.Color = Of(Palette.Darker(Palette.Purple, 0.35f));
+            i.RaycastTarget = true;
+        });
+        var bar = Image(overlay.Transform, "Bar", HudArt.LoadingBarBack, new Vector2(700f, 80f), new Vector2(0f, -120f));
+        var fill = Fill(bar.Transform, "Fill", HudArt.LoadingBarFill, new Vector2(660f, 44f), Vector2.Zero);
+        fill.FillAmount = 0f;
+        Label(overlay.Transform, "Percent", "0%", 64, new Vector2(400f, 100f), new Vector2(0f, -230f), OnBand);
+        Image(overlay.Transform, "Pet", HudArt.MiniPlayer, new Vector2(260f, 260f), new Vector2(0f, 120f));
+        return go;
+    }
 }
