@@ -11,7 +11,7 @@ public sealed class ResourceRegistry
 {
     private readonly Dictionary<string, object> _assets = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _spritesOfTextures = new(StringComparer.Ordinal);
-    private readonly List<(string Prefix, Func<string, object?> Factory)> _factories = new();
+    private readonly List<(string Prefix, Func<string, object?> Factory, Func<string, bool>? Provides)> _factories = new();
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
@@ -39,13 +39,28 @@ public sealed class ResourceRegistry
     /// <summary>
     /// Registers a factory for every path that starts with <paramref name="prefix"/>; it receives
     /// the full path and returns the asset, or null when there is none. The longest prefix wins.
+    /// <paramref name="provides"/>, when given, tells without drawing whether the factory has a path.
     /// </summary>
-    public void RegisterFactory(string prefix, Func<string, object?> factory)
+    public void RegisterFactory(string prefix, Func<string, object?> factory, Func<string, bool>? provides = null)
     {
         var key = Normalize(prefix);
         _factories.RemoveAll(f => f.Prefix == key);
-        _factories.Add((key, factory));
+        _factories.Add((key, factory, provides));
         _missing.Clear();
+    }
+
+    /// <summary>
+    /// Whether a path has an asset, without drawing it where its factory can tell (start-up checks
+    /// use this); a factory that cannot tell is asked for the asset.
+    /// </summary>
+    public bool Provides(string path)
+    {
+        var key = Normalize(path);
+        if (_assets.ContainsKey(key)) return true;
+        if (_missing.Contains(key)) return false;
+        var owner = OwnerOf(key);
+        if (owner == null) return false;
+        return owner.Value.Provides is { } provides ? provides(key) : Find(key) != null;
     }
 
     public bool Unregister(string path)
@@ -82,7 +97,7 @@ public sealed class ResourceRegistry
     {
         if (_assets.TryGetValue(key, out var asset)) return asset;
         if (_missing.Contains(key)) return null;
-        var factory = FactoryFor(key);
+        var factory = OwnerOf(key)?.Factory;
         if (factory == null) { _missing.Add(key); return null; }
         object? made = null;
         try { made = factory(key); }
@@ -92,15 +107,15 @@ public sealed class ResourceRegistry
         return made;
     }
 
-    private Func<string, object?>? FactoryFor(string key)
+    private (Func<string, object?> Factory, Func<string, bool>? Provides)? OwnerOf(string key)
     {
-        Func<string, object?>? best = null;
+        (Func<string, object?>, Func<string, bool>?)? best = null;
         int bestLength = -1;
-        foreach (var (prefix, factory) in _factories)
+        foreach (var (prefix, factory, provides) in _factories)
         {
             if (prefix.Length > bestLength && key.StartsWith(prefix, StringComparison.Ordinal))
             {
-                best = factory;
+                best = (factory, provides);
                 bestLength = prefix.Length;
             }
         }

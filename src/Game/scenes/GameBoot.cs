@@ -1,4 +1,5 @@
 using Oralie.Engine;
+using Oralie.Game.Content.Rooms;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Scenes;
@@ -15,15 +16,31 @@ public static class GameBoot
     public const string XpLevelName = "XpLevel";
     public const string AudioManagerName = "AudioManager";
 
-    /// <summary>Creates each kept manager that does not exist yet; existing ones are left alone.</summary>
+    /// <summary>
+    /// Creates each kept manager that does not exist yet (existing ones are left alone), and the
+    /// first time in a run registers the drawn content and checks the catalogues against it.
+    /// </summary>
     public static void EnsureKeptManagers(Runtime runtime)
     {
+        EnsureContent(runtime);
         // Looked up as components, not through their instances: the sound library's instance is
         // only set when it starts, and a second copy must not be made before that.
         Ensure<EnergyHandler>(runtime, EnergyHandlerName);
         Ensure<XpLevel>(runtime, XpLevelName);
         Ensure<AudioManager>(runtime, AudioManagerName);
     }
+
+    /// <summary>Resource factories and the catalogue check, once per runtime (the registry lives with it).</summary>
+    private static void EnsureContent(Runtime runtime)
+    {
+        if (runtime.GetService<ContentRegistered>() != null) return;
+        runtime.SetService(new ContentRegistered());
+        CataloguePlaceholders.RegisterShipped(runtime);
+        FurnitureResources.Register(runtime); // real furniture art replaces the stand-ins of its prefix
+        CatalogueCheck.LogShipped();
+    }
+
+    private sealed class ContentRegistered;
 
     private static void Ensure<T>(Runtime runtime, string name) where T : Behaviour, new()
     {

@@ -34,7 +34,6 @@ public static class LevelsRoomScene
         _ = scene;
         var runtime = Runtime.Current ?? throw new InvalidOperationException("No runtime is running.");
         GameBoot.EnsureKeptManagers(runtime);
-        FurnitureResources.Register(runtime);
 
         var cameraObject = new GameObject(RoomBuilder.MainCameraName) { Tag = Camera.MainCameraTag };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);

@@ -28,7 +28,6 @@ public static class RoomBuilder
     {
         var runtime = Runtime.Current ?? throw new InvalidOperationException("No runtime is running.");
         GameBoot.EnsureKeptManagers(runtime);
-        FurnitureResources.Register(runtime);
         EnsureSortingLayers(runtime);
 
         var camera = MakeCamera(design);

@@ -41,7 +41,7 @@ public static class CatalogueCheck
     {
         List<string> problems = [.. CheckShipped()];
         if (Runtime.Current is { } runtime)
-            problems.AddRange(CheckResources(CatalogueResources.Shipped, ResourceRegistry.Of(runtime).Exists));
+            problems.AddRange(CheckResources(CatalogueResources.Shipped, ResourceRegistry.Of(runtime).Provides));
         foreach (string problem in problems) Log.Warn("Catalogue: " + problem);
         if (problems.Count == 0)
         {

@@ -21,9 +21,10 @@ public static class CataloguePlaceholders
     public static void Register(ResourceRegistry registry, IReadOnlyDictionary<string, CatalogueResourceKind> paths)
     {
         Func<string, object?> factory = path => paths.TryGetValue(path, out CatalogueResourceKind kind) ? Make(path, kind) : null;
-        registry.RegisterFactory(ResourcePaths.FoodsPrefix, factory);
-        registry.RegisterFactory(ResourcePaths.FurniturePrefix, factory);
-        registry.RegisterFactory(ResourcePaths.ClothesPrefix, factory);
+        Func<string, bool> provides = paths.ContainsKey;
+        registry.RegisterFactory(ResourcePaths.FoodsPrefix, factory, provides);
+        registry.RegisterFactory(ResourcePaths.FurniturePrefix, factory, provides);
+        registry.RegisterFactory(ResourcePaths.ClothesPrefix, factory, provides);
     }
 
     private static object Make(string path, CatalogueResourceKind kind) => kind switch

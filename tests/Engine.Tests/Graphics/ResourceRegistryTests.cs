@@ -102,4 +102,18 @@ public sealed class ResourceRegistryTests : IDisposable
         using var other = new TestGame();
         Assert.Null(Resources.Load<Sprite>("Textures/Foods/1"));
     }
+
+    [Fact]
+    public void Provides_answers_from_the_factorys_own_test_without_drawing()
+    {
+        var registry = new ResourceRegistry();
+        int drawn = 0;
+        registry.RegisterFactory("Textures/Foods/", _ => { drawn++; return new Texture2D(1, 1); }, path => path.EndsWith("/3", StringComparison.Ordinal));
+        registry.RegisterFactory("Clothes/", _ => { drawn++; return null; });
+        Assert.True(registry.Provides("Textures/Foods/3"));
+        Assert.False(registry.Provides("Textures/Foods/4"));
+        Assert.False(registry.Provides("Clothes/Hats/None")); // no test of its own: asked for the asset
+        Assert.False(registry.Provides("Nowhere/x"));
+        Assert.Equal(1, drawn);
+    }
 }

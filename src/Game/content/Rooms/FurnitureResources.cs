@@ -17,7 +17,7 @@ public static class FurnitureResources
     private const string PrefabsFolder = "Prefabs";
 
     /// <summary>Registers the furniture factory with the running runtime's resources (again is harmless).</summary>
-    public static void Register(Runtime runtime) => ResourceRegistry.Of(runtime).RegisterFactory(ResourcePaths.FurniturePrefix, Make);
+    public static void Register(Runtime runtime) => ResourceRegistry.Of(runtime).RegisterFactory(ResourcePaths.FurniturePrefix, Make, Provides);
 
     /// <summary>Where a variant's picture is found.</summary>
     public static string SpritePath(InventoryItem item)
@@ -30,6 +30,14 @@ public static class FurnitureResources
     /// <summary>Whether a template keeps its picture on its first child rather than on itself.</summary>
     public static bool PictureOnFirstChild(string sceneName, string slotName)
         => sceneName == Constants.TOILETROOM && slotName == "Object03";
+
+    /// <summary>Whether <see cref="Make"/> has something for a path, without drawing it.</summary>
+    private static bool Provides(string path)
+    {
+        var parts = path[ResourcePaths.FurniturePrefix.Length..].Split('/');
+        string? itemName = parts.Length == 4 && parts[2] == PrefabsFolder ? parts[3] : parts.Length == 3 ? parts[2] : null;
+        return itemName != null && Find(parts[0], parts[1], itemName) != null && RoomDesigns.For(parts[0])?.Slot(parts[1]) != null;
+    }
 
     private static object? Make(string path)
     {
