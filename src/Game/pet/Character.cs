@@ -21,6 +21,7 @@ public class Character : PetBody
     public static Character? Live => instance.Alive() ? instance : null;
 
     private Sequence? _layerFade;
+    private bool _toiletOnArrival;
 
     public Character() : base(PetRigBuilder.AdultTouchLayer) { }
 
@@ -30,19 +31,26 @@ public class Character : PetBody
         FindParts();
         actionTimeout = FirstReminderSeconds;
         HideIfAsleepOutsideBedroom();
+        _toiletOnArrival = Prefs.GetFloat(Constants.BEDROOM_ENERGY, 0f) > 90f && sceneName != Constants.BEDROOM
+            && Prefs.GetFloat(Constants.BATHROOM_ENERGY, 0f) < 10f;
+        PutEverythingAway();
+    }
 
-        if (Prefs.GetFloat(Constants.BEDROOM_ENERGY, 0f) > 90f && sceneName != Constants.BEDROOM && Prefs.GetFloat(Constants.BATHROOM_ENERGY, 0f) < 10f)
+    // The baby is made after the adult, so whether it is the pet on screen is known only at the first frame.
+    protected override void Start()
+    {
+        if (_toiletOnArrival && !CharacterBaby.OnScreen)
         {
             PlayAnimation(Constants.TOILET);
             PlayCharacterSound(PetCare.Sounds?.goToToilet, 0f);
         }
-
-        PutEverythingAway();
+        _toiletOnArrival = false;
     }
 
     protected override void Update()
     {
-        RemindStep(Time.DeltaTime);
+        // The baby has no needs to remind of; the hidden adult keeps quiet while it shows.
+        if (!CharacterBaby.OnScreen) RemindStep(Time.DeltaTime);
         TouchStep();
     }
 

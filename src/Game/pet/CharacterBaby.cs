@@ -15,6 +15,9 @@ public class CharacterBaby : PetBody
 
     public static CharacterBaby? Live => instance.Alive() ? instance : null;
 
+    /// <summary>The baby is the pet on screen (below the adult threshold and not put away asleep).</summary>
+    public static bool OnScreen => Live is { } baby && baby.GameObject.ActiveInHierarchy;
+
     public GameObject? bubblesBox;
 
     public CharacterBaby() : base(PetRigBuilder.BabyTouchLayer) { }

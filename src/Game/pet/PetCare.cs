@@ -19,12 +19,15 @@ internal static class PetCare
     /// <summary>The sound library, or null where no manager was made (the clips are then silent).</summary>
     public static AudioManager? Sounds => AudioManager.Live;
 
-    /// <summary>Adds to a meter, animating it on the HUD's room button when there is a HUD.</summary>
+    /// <summary>
+    /// Adds to a meter, animating it on the HUD's room button when there is a HUD. Read plainly, a
+    /// meter never saved counts as empty, as the meter owner reads it.
+    /// </summary>
     public static void AddEnergy(string meter, GameObject? roomButton, float amount)
     {
         if (UIButtonHandler.Live is { } hud) hud.AddEnergy(meter, roomButton, amount);
         else if (EnergyHandler.Live is { } meters) meters.AddEnergy(meter, amount);
-        else Prefs.SetFloat(meter, Math.Clamp(Prefs.GetFloat(meter, EnergyHandler.DefaultValue) + amount, EnergyHandler.MinValue, EnergyHandler.MaxValue));
+        else Prefs.SetFloat(meter, Math.Clamp(Prefs.GetFloat(meter, 0f) + amount, EnergyHandler.MinValue, EnergyHandler.MaxValue));
     }
 
     public static void AddXp(int points)

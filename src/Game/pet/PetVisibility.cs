@@ -22,7 +22,7 @@ public sealed class PetVisibility : Behaviour
     protected override void LateUpdate()
     {
         var baby = CharacterBaby.Live;
-        bool babyShown = baby != null && baby.GameObject.ActiveInHierarchy;
+        bool babyShown = CharacterBaby.OnScreen;
         if (_babyShown == babyShown) return;
         _babyShown = babyShown;
         if (_rig != null)

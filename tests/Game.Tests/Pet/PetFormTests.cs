@@ -56,6 +56,18 @@ public sealed class PetFormTests
         Assert.Equal(Constants.IDLE, driver.Showing?.Name);
     }
 
+    [Theory]
+    [InlineData(Constants.LIVINGROOM, false)]
+    [InlineData(Constants.KITCHENROOM, false)]
+    [InlineData(Constants.BATHROOM, false)]
+    [InlineData(Constants.STAGEROOM, false)]
+    [InlineData(Constants.BEDROOM, true)]
+    public void A_sleeping_adult_is_seen_only_in_the_bedroom(string scene, bool shown)
+    {
+        using var pet = new PetGame(scene, baby: false, before: g => g.Prefs.SetInt(Constants.IS_SLEEPING, 1));
+        Assert.Equal(shown, Oralie.Game.Pet.Character.instance!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void A_sleeping_baby_is_seen_only_in_the_bedroom()
     {

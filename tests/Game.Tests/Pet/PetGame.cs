@@ -2,7 +2,9 @@ using System.Numerics;
 using Oralie.Engine;
 using Oralie.Engine.Testing;
 using Oralie.Game.Content.Pet;
+using Oralie.Game.Hud;
 using Oralie.Game.Pet;
+using Oralie.Game.Scenes.Hud;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Tests.Pet;
@@ -11,7 +13,7 @@ namespace Oralie.Game.Tests.Pet;
 internal sealed class PetGame : IDisposable
 {
     public PetGame(string scene = Constants.LIVINGROOM, int xp = Constants.GROWNUP_LEVEL_THRESHOLD, bool baby = true,
-        bool recorder = false, bool balloon = false, bool music = false, Action<TestGame>? before = null, int seed = 1234)
+        bool recorder = false, bool balloon = false, bool music = false, bool hud = false, Action<TestGame>? before = null, int seed = 1234)
     {
         Game = new TestGame(seed);
         Game.Prefs.SetInt(Constants.SOUND, 1);
@@ -25,6 +27,7 @@ internal sealed class PetGame : IDisposable
             camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
             camera.AddComponent<Camera>();
             if (music) new GameObject("AudioManager").AddComponent<AudioManager>();
+            if (hud) Hud = HudBuilder.Build(scene).Handler;
             PetFactory.CreateAdult(position: new Vector3(0f, -2f, 0f));
             if (baby) PetFactory.CreateBaby(position: new Vector3(0f, -2f, 0f));
             if (recorder) PetFactory.CreateRecorder();
@@ -40,6 +43,15 @@ internal sealed class PetGame : IDisposable
     };
 
     public TestGame Game { get; }
+
+    /// <summary>The room's HUD, when the scene was made with one.</summary>
+    public UIButtonHandler Hud { get; private set; } = null!;
+
+    /// <summary>The music source of the sound manager, when the scene was made with one.</summary>
+    public AudioSource Music => AudioManager.Live!.source!;
+
+    /// <summary>A clip of the sound library by its field name.</summary>
+    public static AudioClip LibraryClip(string field) => (AudioClip)typeof(AudioManager).GetProperty(field)!.GetValue(AudioManager.Live)!;
     public Character Adult => Character.Live!;
     public CharacterBaby? Baby => CharacterBaby.Live;
     public InputState Input => InputState.Of(Game.Runtime);
@@ -63,5 +75,18 @@ internal sealed class PetGame : IDisposable
 
     public bool StepUntilIdle(int maxFrames = 2000) => Game.StepUntil(() => Adult.IsIdle, maxFrames);
 
-    public void Dispose() => Game.Dispose();
+    /// <summary>Registers a bathroom whose activity flags the test sets.</summary>
+    public FakePetBathroom Bathroom()
+    {
+        FakePetBathroom bath = null!;
+        Game.Build(() => bath = new GameObject("BathRoomController").AddComponent<FakePetBathroom>());
+        PetBathroom.Current = bath;
+        return bath;
+    }
+
+    public void Dispose()
+    {
+        PetBathroom.Current = null;
+        Game.Dispose();
+    }
 }

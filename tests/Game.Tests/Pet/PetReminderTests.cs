@@ -74,6 +74,50 @@ public sealed class PetReminderTests
         Assert.Equal(scene == Constants.LIVINGROOM && !sleeping ? 17f : 15f, pet.Adult.actionTimeout);
     }
 
+    [Theory]
+    [InlineData(Constants.KITCHENROOM_ENERGY, Constants.HUNGRY, "hunger")]
+    [InlineData(Constants.LIVINGROOM_ENERGY, Constants.DISSATISFACTION, "dissatisfaction")]
+    [InlineData(Constants.BATHROOM_ENERGY, Constants.TOILET, "goToToilet")]
+    [InlineData(Constants.BEDROOM_ENERGY, Constants.SLEEPY, "stretching")]
+    public void Each_low_need_has_its_reminder_and_clip(string meter, string trigger, string clip)
+    {
+        using var pet = new PetGame(baby: false, music: true, before: g => g.Prefs.SetFloat(meter, 29.9f));
+        pet.Game.StepSeconds(14.9f);
+        Assert.Null(pet.Adult.audioSource.Clip);
+
+        pet.Game.StepSeconds(0.2f);
+        Assert.Same(PetGame.LibraryClip(clip), pet.Adult.audioSource.Clip);
+        Assert.True(pet.Adult.audioSource.IsPlaying);
+        pet.Settle();
+        Assert.Equal(trigger, pet.State);
+    }
+
+    [Theory]
+    [InlineData(Constants.GROWNUP_LEVEL_THRESHOLD - 1, false)]
+    [InlineData(Constants.GROWNUP_LEVEL_THRESHOLD, true)]
+    public void While_the_baby_is_the_pet_on_screen_the_hidden_adult_neither_reminds_nor_asks_for_the_toilet(int xp, bool adultSpeaks)
+    {
+        using var pet = new PetGame(xp: xp, music: true, before: g =>
+        {
+            foreach (var meter in new[] { Constants.KITCHENROOM_ENERGY, Constants.LIVINGROOM_ENERGY, Constants.BATHROOM_ENERGY })
+                g.Prefs.SetFloat(meter, 5f);
+            // Long asleep with a full bladder: the toilet request on arrival is due too.
+            g.Prefs.SetFloat(Constants.BEDROOM_ENERGY, 95f);
+        });
+        var states = new HashSet<string>();
+        bool spoke = false;
+        for (int frame = 0; frame < 40 * 60; frame++)
+        {
+            pet.Game.Step();
+            states.Add(pet.State);
+            spoke |= pet.Adult.audioSource.IsPlaying;
+        }
+
+        Assert.Equal(adultSpeaks, spoke);
+        if (adultSpeaks) Assert.Contains(Constants.TOILET, states);
+        else Assert.Equal([Constants.IDLE], states);
+    }
+
     [Fact]
     public void A_touch_starts_the_quiet_time_over()
     {

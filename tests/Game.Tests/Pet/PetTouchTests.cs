@@ -72,6 +72,16 @@ public sealed class PetTouchTests
     }
 
     [Fact]
+    public void Without_a_HUD_or_meter_owner_a_meter_never_saved_counts_as_empty()
+    {
+        using var pet = new PetGame(baby: false, before: g => g.Prefs.DeleteKey(Constants.LIVINGROOM_ENERGY));
+
+        pet.Tap(pet.Adult, "Chest");
+
+        Assert.Equal(2f, pet.Game.Prefs.GetFloat(Constants.LIVINGROOM_ENERGY, -1f));
+    }
+
+    [Fact]
     public void A_held_finger_reacts_once_until_it_is_lifted()
     {
         using var pet = new PetGame(baby: false);

@@ -42,7 +42,7 @@ public sealed class VoiceRecordingTests : IDisposable
 
         _pet.Game.StepSeconds(0.52f);
         Assert.True(Recorder.isPlaying);
-        Assert.Equal(VoiceRecording.PlaybackPitch, Recorder.voiceAudioSource!.Pitch);
+        Assert.Equal(1.7f, Recorder.voiceAudioSource!.Pitch);
         _pet.Settle();
         Assert.Equal(Constants.TALK, _pet.State);
 

@@ -41,6 +41,19 @@ public sealed class StoreLinkTests : IDisposable
         Assert.Equal("Big+Fun+Studio", _rate.channelName);
     }
 
+    [Theory]
+    [InlineData("Big Fun Studio", "id=Big+Fun+Studio")]
+    [InlineData("A+B Games", "id=A+B+Games")]
+    [InlineData("Fun+", "id=Fun+")]
+    public void Blanks_become_plus_signs_and_a_plus_in_the_name_stays_one(string company, string query)
+    {
+        Start(RateMe.SelectStore.Google_Play, company);
+
+        _rate.OnButton_MoreApps();
+
+        Assert.Equal(["https://play.google.com/store/apps/developer?" + query], Opened);
+    }
+
     [Fact]
     public void Google_Play_rates_on_the_secure_details_page()
     {
