@@ -6,9 +6,10 @@ namespace Oralie.Game.Hud;
 
 /// <summary>
 /// Draws a HUD panel as its state machine says: hidden and click-through while "Hidden", popping
-/// or sliding in during "Opening", fading out during "Closing". The panel's triggers act in the
-/// frame they are set; one that found no transition (a close of a closed panel) is dropped here,
-/// so it cannot fire later by surprise.
+/// or sliding in during "Opening", fading out during "Closing". A trigger stays set until a
+/// transition uses it, so one set after the animator ran (a tween's end, an animation event) acts
+/// in the next frame; only a close of a panel at rest hidden is dropped here, so that it cannot
+/// shut the panel by surprise the next time it opens.
 /// </summary>
 public sealed class PanelMotion : Behaviour
 {
@@ -51,9 +52,9 @@ public sealed class PanelMotion : Behaviour
     protected override void LateUpdate()
     {
         if (_animator == null) return;
-        _animator.ResetTrigger(openTrigger);
-        _animator.ResetTrigger(closeTrigger);
         var info = _animator.GetCurrentStateInfo(0);
+        if (info.Name == HudAnimations.Hidden && !_animator.IsInTransition(0) && _animator.GetBool(closeTrigger))
+            _animator.ResetTrigger(closeTrigger);
         Pose(info.Name, info.NormalizedTime);
     }
 
