@@ -8,8 +8,9 @@ namespace Oralie.Game.Hud;
 /// Draws a HUD panel as its state machine says: hidden and click-through while "Hidden", popping
 /// or sliding in during "Opening", fading out during "Closing". A trigger stays set until a
 /// transition uses it, so one set after the animator ran (a tween's end, an animation event) acts
-/// in the next frame; only a close of a panel at rest hidden is dropped here, so that it cannot
-/// shut the panel by surprise the next time it opens.
+/// in the next frame. Only a trigger the panel's state has no use for is dropped here, since it
+/// would fire later by surprise: an open of a panel already opening (it would pop again once
+/// shown), a close of one closing or hidden (it would shut the panel as soon as it next opens).
 /// </summary>
 public sealed class PanelMotion : Behaviour
 {
@@ -53,9 +54,17 @@ public sealed class PanelMotion : Behaviour
     {
         if (_animator == null) return;
         var info = _animator.GetCurrentStateInfo(0);
-        if (info.Name == HudAnimations.Hidden && !_animator.IsInTransition(0) && _animator.GetBool(closeTrigger))
-            _animator.ResetTrigger(closeTrigger);
+        if (!_animator.IsInTransition(0))
+        {
+            if (info.Name == HudAnimations.Opening) Drop(openTrigger);
+            else if (info.Name is HudAnimations.Hidden or HudAnimations.Closing) Drop(closeTrigger);
+        }
         Pose(info.Name, info.NormalizedTime);
+    }
+
+    private void Drop(string trigger)
+    {
+        if (_animator!.GetBool(trigger)) _animator.ResetTrigger(trigger);
     }
 
     private string StateName() => _animator?.GetCurrentStateInfo(0).Name ?? HudAnimations.Hidden;

@@ -50,4 +50,19 @@ public sealed class PanelMotionTests : IDisposable
 
         Assert.Equal(settles, State);
     }
+
+    [Fact]
+    public void An_open_of_an_opening_panel_does_not_reopen_it_after_a_close()
+    {
+        _animator.SetTrigger(Constants.OPEN_PANEL);
+        _game.Step(2);
+        Assert.Equal(HudAnimations.Opening, State);
+
+        _animator.SetTrigger(Constants.OPEN_PANEL); // a new message while the box still opens
+        _game.Step();
+        _animator.SetTrigger(Constants.CLOSE_PANEL);
+        _game.StepSeconds(1f);
+
+        Assert.Equal(HudAnimations.Hidden, State);
+    }
 }
