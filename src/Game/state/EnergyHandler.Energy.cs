@@ -12,8 +12,9 @@ public partial class EnergyHandler
         public float energyValue;
 
         /// <summary>
-        /// When decay last changed this meter (or when it was loaded). Held in UTC: elapsed time is
-        /// measured in UTC so clock-zone and daylight-saving changes move no decay.
+        /// When decay last changed this meter (or when it was loaded), on the wall clock, in UTC as
+        /// the stamp holds it, so clock-zone and daylight-saving changes move no decay between runs.
+        /// Within a run the countdown is measured on the monotonic clock instead.
         /// </summary>
         public DateTime date;
 
