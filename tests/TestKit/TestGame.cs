@@ -18,7 +18,7 @@ public sealed class TestGame : IDisposable
         Backend = backend ?? new MemoryPreferenceBackend();
         Clock = new FakeWallClock(startUtc ?? DefaultStartUtc, zone);
         Log.Sink = (level, text) => { lock (_log) _log.Add((level, text)); };
-        Runtime = new Runtime(new RuntimeOptions { Clock = Clock, Seed = seed, Preferences = new PreferenceStore(Backend) });
+        Runtime = new Runtime(new RuntimeOptions { Clock = Clock, Monotonic = Clock.Monotonic, Seed = seed, Preferences = new PreferenceStore(Backend) });
         Services = withServices ? FakeServices.Install(Runtime) : null;
     }
 
@@ -72,7 +72,11 @@ public sealed class TestGame : IDisposable
         return condition();
     }
 
+    /// <summary>Lets wall-clock time pass (the run's monotonic clock moves with it).</summary>
     public void AdvanceClock(TimeSpan by) => Clock.Advance(by);
+
+    /// <summary>The player changes the system clock: the wall clock moves, no time passes.</summary>
+    public void JumpClock(TimeSpan by) => Clock.Jump(by);
 
     public GameObject? Find(string name) => Runtime.FindObject(name);
 

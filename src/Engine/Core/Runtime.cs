@@ -39,6 +39,7 @@ public sealed class Runtime : IDisposable
         options ??= new RuntimeOptions();
         Time = new GameTime();
         Clock = options.Clock ?? new SystemWallClock();
+        Monotonic = options.Monotonic ?? new StopwatchMonotonicClock();
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Preferences = options.Preferences ?? PreferenceStore.InMemory();
         Scenes = new SceneManager(this);
@@ -51,6 +52,7 @@ public sealed class Runtime : IDisposable
 
     public GameTime Time { get; }
     public IWallClock Clock { get; }
+    public IMonotonicClock Monotonic { get; }
     public Random Random { get; }
     public PreferenceStore Preferences { get; }
     public SceneManager Scenes { get; }

@@ -36,13 +36,27 @@ public sealed class PreferenceStore : IDisposable
         => _values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Float ? v.Float : defaultValue;
 
     public string GetString(string key, string defaultValue = "")
-        => _values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.Text ?? defaultValue : defaultValue;
+    {
+        if (!_values.TryGetValue(key, out var v) || v.Kind != PreferenceKind.String) return defaultValue;
+        if (v.IsPendingText)
+        {
+            v = v.WithText();
+            _values[key] = v;
+        }
+        return v.Text ?? defaultValue;
+    }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.OfInt(value));
     public void SetFloat(string key, float value) => Set(key, PreferenceValue.OfFloat(value));
     public void SetString(string key, string value) => Set(key, PreferenceValue.OfString(value ?? ""));
+
+    /// <summary>
+    /// Saves the invariant decimal text of a number as a string. The text is made only when the key
+    /// is read or flushed, so a value rewritten often (a time stamp) costs no allocation per write.
+    /// </summary>
+    public void SetDecimalText(string key, long value) => Set(key, PreferenceValue.OfDecimalText(value));
 
     private void Set(string key, PreferenceValue value)
     {
@@ -70,7 +84,8 @@ public sealed class PreferenceStore : IDisposable
     {
         if (!HasUnsavedChanges) return true;
         _batch.Clear();
-        foreach (var pair in _changed) _batch.Add(pair);
+        foreach (var pair in _changed)
+            _batch.Add(pair.Value is { IsPendingText: true } pending ? new(pair.Key, pending.WithText()) : pair);
         bool ok = _backend.Write(_batch, _clearPending);
         _batch.Clear();
         if (ok)

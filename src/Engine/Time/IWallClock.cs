@@ -1,6 +1,6 @@
 namespace Oralie.Engine;
 
-/// <summary>The calendar clock. Meters decay by it, so tests replace it.</summary>
+/// <summary>The calendar clock: it dates what is saved and bridges the time between runs; tests replace it.</summary>
 public interface IWallClock
 {
     DateTime UtcNow { get; }

@@ -6,9 +6,11 @@ namespace Oralie.Game.Hud;
 
 /// <summary>
 /// Draws a HUD panel as its state machine says: hidden and click-through while "Hidden", popping
-/// or sliding in during "Opening", fading out during "Closing". The panel's triggers act in the
-/// frame they are set; one that found no transition (a close of a closed panel) is dropped here,
-/// so it cannot fire later by surprise.
+/// or sliding in during "Opening", fading out during "Closing". A trigger stays set until a
+/// transition uses it, so one set after the animator ran (a tween's end, an animation event) acts
+/// in the next frame. Only a trigger the panel's state has no use for is dropped here, since it
+/// would fire later by surprise: an open of a panel already opening (it would pop again once
+/// shown), a close of one closing or hidden (it would shut the panel as soon as it next opens).
 /// </summary>
 public sealed class PanelMotion : Behaviour
 {
@@ -51,10 +53,18 @@ public sealed class PanelMotion : Behaviour
     protected override void LateUpdate()
     {
         if (_animator == null) return;
-        _animator.ResetTrigger(openTrigger);
-        _animator.ResetTrigger(closeTrigger);
         var info = _animator.GetCurrentStateInfo(0);
+        if (!_animator.IsInTransition(0))
+        {
+            if (info.Name == HudAnimations.Opening) Drop(openTrigger);
+            else if (info.Name is HudAnimations.Hidden or HudAnimations.Closing) Drop(closeTrigger);
+        }
         Pose(info.Name, info.NormalizedTime);
+    }
+
+    private void Drop(string trigger)
+    {
+        if (_animator!.GetBool(trigger)) _animator.ResetTrigger(trigger);
     }
 
     private string StateName() => _animator?.GetCurrentStateInfo(0).Name ?? HudAnimations.Hidden;

@@ -7,7 +7,9 @@ namespace Oralie.Game.State;
 /// <summary>
 /// Background music and the library of effect clips. Created once at start-up and kept across
 /// loads; on every scene load it decides whether the music plays: not in the arcade games and
-/// the coloring book, everywhere else while the "Music" switch is on.
+/// the coloring book, everywhere else while the "Music" switch is on. The music takes a while to
+/// make, so it is made on a worker at start-up; until it is ready the game goes on in silence and
+/// the music starts as soon as it is there, if it is still wanted.
 /// </summary>
 public class AudioManager : Behaviour
 {
@@ -21,17 +23,57 @@ public class AudioManager : Behaviour
     /// <summary>The library the clips come from; each is synthesised the first time it is asked for.</summary>
     public SoundLibrary library = SoundLibrary.Shared;
 
+    /// <summary>Makes the music away from the main thread; tests swap in a task they finish themselves.</summary>
+    public Func<SoundLibrary, Task<AudioClip>> musicMaker = static library => Task.Run(() => library.Get(MusicField));
+
     private readonly AudioClip?[] _clips = new AudioClip?[ClipCount];
     private Runtime? _listeningTo;
+    private Task<AudioClip>? _musicMaking;
+    private bool _musicWanted;
+    private bool _musicFailed;
 
     public const int ClipCount = 83;
+    private const int MusicIndex = 79;
+    public const string MusicField = "backgroundMusic";
+
+    /// <summary>Done once the music is ready (or could not be made).</summary>
+    public Task MusicReady => _musicMaking ?? Task.CompletedTask;
 
     protected override void Awake()
     {
         source = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
         source.Loop = true;
-        // The music is wanted at once, so it is made up front; effects are made on first use.
-        source.Clip = backgroundMusic;
+        // Effects are made on first use; the music is wanted at once, so it is started here, but
+        // no frame waits for it.
+        if (_clips[MusicIndex] == null && !library.IsBuilt(MusicField)) _musicMaking = musicMaker(library);
+        source.Clip = ReadyMusic();
+    }
+
+    protected override void Update()
+    {
+        if (_musicMaking is not { IsCompleted: true }) return;
+        AudioClip? music = ReadyMusic();
+        if (source != null) source.Clip ??= music;
+        if (_musicWanted)
+        {
+            _musicWanted = false;
+            PlaySound();
+        }
+    }
+
+    // The music if it is ready, else null; a failed build is logged once and leaves the game silent.
+    private AudioClip? ReadyMusic()
+    {
+        if (_clips[MusicIndex] is { } clip) return clip;
+        if (_musicMaking == null) return _musicFailed ? null : backgroundMusic;
+        if (!_musicMaking.IsCompleted) return null;
+        Task<AudioClip> made = _musicMaking;
+        _musicMaking = null;
+        if (made.IsCompletedSuccessfully) return _clips[MusicIndex] = made.Result;
+        Log.Warn($"The background music could not be made ({made.Exception?.GetBaseException().Message}); the game plays without it.");
+        _musicWanted = false;
+        _musicFailed = true;
+        return null;
     }
 
     protected override void OnEnable()
@@ -52,19 +94,33 @@ public class AudioManager : Behaviour
         instance = this;
     }
 
-    /// <summary>Starts the music if the "Music" switch allows it and it is not already playing.</summary>
+    /// <summary>
+    /// Starts the music if the "Music" switch allows it and it is not already playing; music still
+    /// being made starts when it is ready.
+    /// </summary>
     public void PlaySound()
     {
         if (source == null || !source.IsActiveAndEnabled) return;
-        if (Prefs.GetInt(Constants.MUSIC, 1) == 1 && !source.IsPlaying) source.Play();
+        if (Prefs.GetInt(Constants.MUSIC, 1) != 1) return;
+        source.Clip ??= ReadyMusic();
+        if (source.Clip == null)
+        {
+            _musicWanted = !_musicFailed;
+            return;
+        }
+        if (!source.IsPlaying) source.Play();
     }
 
-    public void StopSound() => source?.Stop();
+    public void StopSound()
+    {
+        _musicWanted = false;
+        source?.Stop();
+    }
 
     private void OnSceneLoaded(Scene scene)
     {
         if (source == null) return;
-        source.Clip = backgroundMusic;
+        if (ReadyMusic() is { } music) source.Clip = music;
         if (IsMusicFree(scene.Name)) StopSound();
         else PlaySound();
     }

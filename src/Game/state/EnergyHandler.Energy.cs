@@ -12,8 +12,9 @@ public partial class EnergyHandler
         public float energyValue;
 
         /// <summary>
-        /// When decay last changed this meter (or when it was loaded). Held in UTC: elapsed time is
-        /// measured in UTC so clock-zone and daylight-saving changes move no decay.
+        /// When decay last changed this meter (or when it was loaded), on the wall clock, in UTC as
+        /// the stamp holds it, so clock-zone and daylight-saving changes move no decay between runs.
+        /// Within a run the countdown is measured on the monotonic clock instead.
         /// </summary>
         public DateTime date;
 
@@ -23,8 +24,12 @@ public partial class EnergyHandler
         /// <summary>The meter key.</summary>
         public readonly string energyValueString;
 
-        /// <summary>Wall-clock time per point.</summary>
+        /// <summary>Time per point.</summary>
         public readonly TimeSpan countdownTime;
+
+        // Where the running countdown began on the run's monotonic clock: a clock changed while the
+        // game runs moves no decay. The time away before the run is bridged once, by the saved stamp.
+        internal TimeSpan countdownStart;
 
         // Minutes per point as the decay divides by them.
         internal readonly float minutesPerPoint;
@@ -32,23 +37,17 @@ public partial class EnergyHandler
         // The saved stamp was unreadable or in the future: the next pass writes "now" over it.
         internal bool stampNeedsRewrite;
 
-        // The saved value was not a number: the next pass writes the value in memory over it.
-        internal bool valueNeedsRewrite;
-
-        /// <summary>Loads a meter; nothing is written here (the first decay pass saves what is missing).</summary>
+        /// <summary>
+        /// Loads a meter. Only a damaged saved value is written here, held to 0..100, so that every
+        /// reader of the key sees a sane meter; the first decay pass saves what is missing.
+        /// </summary>
         public Energy(string key, int minutesPerPoint)
         {
             energyValueString = key;
             dateLastUpdated = key + TimeSuffix;
             countdownTime = TimeSpan.FromMinutes(minutesPerPoint);
             this.minutesPerPoint = minutesPerPoint;
-            energyValue = Prefs.GetFloat(key, DefaultValue);
-            if (!float.IsFinite(energyValue))
-            {
-                Log.Info($"The value of '{key}' could not be read; the meter starts empty.");
-                energyValue = MinValue;
-                valueNeedsRewrite = true;
-            }
+            energyValue = Load(key);
 
             DateTime now = WallClock.UtcNow;
             if (!Prefs.HasKey(dateLastUpdated))
@@ -71,6 +70,25 @@ public partial class EnergyHandler
             {
                 date = saved;
             }
+            countdownStart = MonotonicClock.Elapsed - (now - date);
+        }
+
+        private static float Load(string key)
+        {
+            if (!Prefs.HasKey(key)) return DefaultValue;
+            float saved = Prefs.GetFloat(key, float.NaN);
+            if (saved is >= MinValue and <= MaxValue) return saved;
+
+            float repaired;
+            if (!float.IsNaN(saved))
+                repaired = Clamp(saved);
+            else if (Prefs.GetInt(key, int.MinValue) is int whole and not int.MinValue)
+                repaired = Clamp(whole); // saved as a whole number: take the number
+            else
+                repaired = MinValue; // not a number at all (or a string): an empty meter
+            Log.Info($"The value of '{key}' was out of range or unreadable; the meter is set to {repaired.ToString(System.Globalization.CultureInfo.InvariantCulture)}.");
+            Prefs.SetFloat(key, repaired);
+            return repaired;
         }
     }
 }

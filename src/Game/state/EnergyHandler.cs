@@ -8,7 +8,7 @@ using Oralie.Game.Services;
 namespace Oralie.Game.State;
 
 /// <summary>
-/// Owner of the seven need meters: lowers them with wall-clock time (also across restarts), raises
+/// Owner of the seven need meters: lowers them with time (also across restarts), raises
 /// the bedroom meter while the pet sleeps, applies every refill, lets the idle pet complain about
 /// empty meters, and books reminders when the app leaves the screen. Created once at start-up and
 /// kept across scene loads; a second copy removes itself.
@@ -122,7 +122,7 @@ public partial class EnergyHandler : Behaviour
             if (e.energyValueString == energyName)
                 e.energyValue = Clamp(e.energyValue + energyValue);
         }
-        Prefs.SetString(energyName + TimeSuffix, MeterStamp.Write(WallClock.UtcNow));
+        Prefs.SetDecimalText(energyName + TimeSuffix, MeterStamp.Encode(WallClock.UtcNow));
         Prefs.SetFloat(energyName, Clamp(ReadSaved(energyName) + energyValue));
     }
 
@@ -157,7 +157,7 @@ public partial class EnergyHandler : Behaviour
     {
         while (true)
         {
-            DecayPass(WallClock.UtcNow);
+            DecayPass(MonotonicClock.Elapsed, WallClock.UtcNow);
             yield return DecayWait;
         }
     }
@@ -165,22 +165,18 @@ public partial class EnergyHandler : Behaviour
     /// <summary>
     /// One visit of all meters: each whose countdown is over loses (or, the sleeping bedroom, gains)
     /// the whole points elapsed, rounded half to even, and its countdown starts again from now.
+    /// Elapsed time is read on the run's monotonic clock (<paramref name="monotonicNow"/>); the wall
+    /// clock (<paramref name="utcNow"/>) only dates the saved stamps.
     /// </summary>
-    internal void DecayPass(DateTime utcNow)
+    internal void DecayPass(TimeSpan monotonicNow, DateTime utcNow)
     {
         bool sleeping = Prefs.GetInt(Constants.IS_SLEEPING) == 1;
-        string? stampOfNow = null;
+        long stampOfNow = MeterStamp.Encode(utcNow);
         for (int i = 0; i < energyList.Count; i++)
         {
             Energy e = energyList[i];
-            TimeSpan elapsed = utcNow - e.date;
-            if (elapsed < TimeSpan.Zero)
-            {
-                // The clock went back while we ran: count from now instead of waiting for it to catch up.
-                e.date = utcNow;
-                e.stampNeedsRewrite = true;
-            }
-            else if (elapsed > e.countdownTime)
+            TimeSpan elapsed = monotonicNow - e.countdownStart;
+            if (elapsed > e.countdownTime)
             {
                 float value = ReadSaved(e.energyValueString);
                 float steps = MathF.Round((float)elapsed.TotalMinutes / e.minutesPerPoint, MidpointRounding.ToEven);
@@ -188,25 +184,22 @@ public partial class EnergyHandler : Behaviour
                 value = Clamp(rises ? value + steps : value - steps);
 
                 e.date = utcNow;
-                Prefs.SetString(e.dateLastUpdated, stampOfNow ??= MeterStamp.Write(utcNow));
+                e.countdownStart = monotonicNow;
+                Prefs.SetDecimalText(e.dateLastUpdated, stampOfNow);
                 e.stampNeedsRewrite = false;
                 Prefs.SetFloat(e.energyValueString, value);
                 e.energyValue = value;
-                e.valueNeedsRewrite = false;
 
                 if (UIButtonHandler.Live is { } hud) hud.updateButtonsTrigger = true;
             }
 
             if (e.stampNeedsRewrite || !Prefs.HasKey(e.dateLastUpdated))
             {
-                Prefs.SetString(e.dateLastUpdated, stampOfNow ??= MeterStamp.Write(utcNow));
+                Prefs.SetDecimalText(e.dateLastUpdated, stampOfNow);
                 e.stampNeedsRewrite = false;
             }
-            if (e.valueNeedsRewrite || !Prefs.HasKey(e.energyValueString))
-            {
+            if (!Prefs.HasKey(e.energyValueString))
                 Prefs.SetFloat(e.energyValueString, e.energyValue);
-                e.valueNeedsRewrite = false;
-            }
         }
     }
 

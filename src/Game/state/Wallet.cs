@@ -54,9 +54,9 @@ public class Wallet : Behaviour
     /// <summary>Spends coins if the balance suffices; false (and nothing changed) otherwise.</summary>
     public bool DecreaseCoins(int value)
     {
-        int left = GetAmount() - value;
+        long left = (long)GetAmount() - value;
         if (left < 0) return false;
-        Prefs.SetInt(Constants.COINS, left);
+        Prefs.SetInt(Constants.COINS, Saturated(left));
         UpdateUI();
         return true;
     }
@@ -81,9 +81,12 @@ public class Wallet : Behaviour
 
     private static void AddToSaved(int value)
     {
-        Prefs.SetInt(Constants.COINS, Prefs.GetInt(Constants.COINS) + value);
+        Prefs.SetInt(Constants.COINS, Saturated((long)Prefs.GetInt(Constants.COINS) + value));
         Prefs.Save();
     }
+
+    // A balance at the end of the int range stays there rather than wrapping round.
+    private static int Saturated(long coins) => (int)Math.Clamp(coins, int.MinValue, int.MaxValue);
 
     /// <summary>Writes the balance into the coin labels, counter first; a missing label ends the refresh.</summary>
     public void UpdateUI()

@@ -27,14 +27,20 @@ public class XpLevel : Behaviour
         DontDestroyOnLoad(GameObject);
         instance = this;
         xpValue = Prefs.GetInt(Constants.XP_LEVEL);
+        if (xpValue > Constants.MAX_XP_LEVEL)
+        {
+            // A damaged save: past the cap no level exists.
+            xpValue = Constants.MAX_XP_LEVEL;
+            Prefs.SetInt(Constants.XP_LEVEL, xpValue);
+        }
     }
 
-    /// <summary>Adds points, capped at the maximum, and lets a live HUD animate its bar.</summary>
+    /// <summary>Adds points, capped at the maximum (the sum never wraps), and lets a live HUD animate its bar.</summary>
     public void IncreaseXpValue(int _increaseValue)
     {
         xpLevel = GetXpLevel();
-        xpValue = Prefs.GetInt(Constants.XP_LEVEL) + _increaseValue;
-        if (xpValue > Constants.MAX_XP_LEVEL) xpValue = Constants.MAX_XP_LEVEL;
+        long sum = (long)Prefs.GetInt(Constants.XP_LEVEL) + _increaseValue;
+        xpValue = (int)Math.Clamp(sum, int.MinValue, Constants.MAX_XP_LEVEL);
         Prefs.SetInt(Constants.XP_LEVEL, xpValue);
         UIButtonHandler.Live?.RefreshXp();
     }

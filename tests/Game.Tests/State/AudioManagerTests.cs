@@ -1,5 +1,6 @@
 using Oralie.Engine;
 using Oralie.Engine.Testing;
+using Oralie.Game.Content.Sound;
 using Oralie.Game.State;
 using Xunit;
 
@@ -34,7 +35,15 @@ public sealed class AudioManagerTests : IDisposable
     private void Launch(int music = 1)
     {
         _game.Prefs.SetInt(Constants.MUSIC, music);
+        LoadSplash();
+    }
+
+    // The music is made on a worker; once it is ready the next frame takes it.
+    private void LoadSplash()
+    {
         _game.Load(Constants.SPLASH);
+        Assert.True(Manager.MusicReady.Wait(TimeSpan.FromMinutes(1)));
+        _game.Step();
     }
 
     [Fact]
@@ -91,7 +100,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void A_missing_music_switch_counts_as_on()
     {
-        _game.Load(Constants.SPLASH);
+        LoadSplash();
 
         Assert.True(Manager.source!.IsPlaying);
     }
@@ -121,5 +130,53 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Same(shorter, Manager.weights);
         Assert.NotSame(shorter, Manager.abs);
+    }
+
+    private TaskCompletionSource<AudioClip> LaunchWithMusicStillBeingMade(int music = 1)
+    {
+        var making = new TaskCompletionSource<AudioClip>();
+        _game.Register("Start", _ => new GameObject("AudioManager").AddComponent<AudioManager>(m =>
+        {
+            m.library = new SoundLibrary();
+            m.musicMaker = _ => making.Task;
+        }));
+        _game.Prefs.SetInt(Constants.MUSIC, music);
+        _game.Load("Start");
+        return making;
+    }
+
+    [Theory]
+    [InlineData(Constants.LIVINGROOM, 1, true)]
+    [InlineData("MiniGame1", 1, false)]      // left for a music-free scene before the music was ready
+    [InlineData(Constants.LIVINGROOM, 0, false)]
+    public void Frames_go_on_in_silence_until_the_music_is_made_then_it_starts_if_still_wanted(string scene, int music, bool plays)
+    {
+        TaskCompletionSource<AudioClip> making = LaunchWithMusicStillBeingMade(music);
+        _game.Load(scene);
+        _game.Step(10);
+        Assert.False(Manager.source!.IsPlaying);
+        Assert.False(Manager.MusicReady.IsCompleted);
+
+        AudioClip tune = AudioClip.Create("backgroundMusic", 22050, 1, 22050);
+        making.SetResult(tune);
+        _game.Step();
+
+        Assert.Equal(plays, Manager.source.IsPlaying);
+        Assert.Same(tune, Manager.source.Clip);
+        Assert.Same(tune, Manager.backgroundMusic);
+    }
+
+    [Fact]
+    public void Music_that_could_not_be_made_leaves_the_game_silent_and_says_so()
+    {
+        TaskCompletionSource<AudioClip> making = LaunchWithMusicStillBeingMade();
+        making.SetException(new InvalidOperationException("no tune"));
+        _game.Step();
+
+        _game.Load(Constants.LIVINGROOM);
+        _game.Step();
+
+        Assert.False(Manager.source!.IsPlaying);
+        Assert.True(_game.Logged("The background music could not be made"));
     }
 }

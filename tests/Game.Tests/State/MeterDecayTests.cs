@@ -203,14 +203,52 @@ public sealed class MeterDecayTests : IDisposable
         public override void AddEnergy(string energyName, GameObject? energyButton, float amountOfEnergy) => Refills.Add((energyName, amountOfEnergy));
     }
 
-    [Fact]
-    public void A_decay_pass_with_nothing_due_allocates_nothing()
+    [Theory]
+    [InlineData(10)]  // nothing due
+    [InlineData(150)] // every meter due: values and stamps saved
+    public void A_decay_pass_allocates_nothing(int secondsBetweenPasses)
     {
         EnergyHandler handler = _meters.Start();
-        DateTime now = _meters.Clock.UtcNow.AddSeconds(30);
-        handler.DecayPass(now); // warm
+        TimeSpan monotonic = _meters.Clock.Monotonic.Elapsed;
+        DateTime wall = _meters.Clock.UtcNow;
+        int pass = 0;
+        void Pass()
+        {
+            var since = TimeSpan.FromSeconds(secondsBetweenPasses * ++pass);
+            handler.DecayPass(monotonic + since, wall + since);
+        }
+        Pass(); // warm
 
-        Assert.Equal(0, Allocations.SteadyState(() => { for (int i = 0; i < 100; i++) handler.DecayPass(now); }));
+        Assert.Equal(0, Allocations.SteadyState(() => { for (int i = 0; i < 10; i++) Pass(); }));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0.0, 0f)]
+    [InlineData(float.PositiveInfinity, 0.0, 100f)]
+    [InlineData(float.NegativeInfinity, 0.0, 0f)]
+    [InlineData(1e30f, 0.0, 100f)]
+    [InlineData(-50f, 0.0, 0f)]
+    [InlineData(150f, 0.0, 100f)]
+    [InlineData(150f, 10.0, 90f)]     // held to 100 before the time away is taken off
+    [InlineData(int.MaxValue, 0.0, 100f)] // saved as a whole number
+    [InlineData(70, 3.0, 67f)]
+    [InlineData(-5, 0.0, 0f)]
+    [InlineData("75", 0.0, 0f)]         // saved as text: unreadable, an empty meter
+    [InlineData("full", 0.0, 0f)]
+    public void A_saved_value_out_of_range_or_of_another_kind_is_held_to_0_to_100_and_saved_so(object saved, double minutesAgo, float expected)
+    {
+        _meters.Seed(Constants.KITCHENROOM_ENERGY, 50f, minutesAgo);
+        switch (saved)
+        {
+            case float f: _meters.Game.Prefs.SetFloat(Constants.KITCHENROOM_ENERGY, f); break;
+            case int i: _meters.Game.Prefs.SetInt(Constants.KITCHENROOM_ENERGY, i); break;
+            case string t: _meters.Game.Prefs.SetString(Constants.KITCHENROOM_ENERGY, t); break;
+        }
+
+        _meters.Start();
+
+        Assert.Equal(expected, _meters.InMemory(Constants.KITCHENROOM_ENERGY));
+        Assert.Equal(expected, _meters.Game.Prefs.GetFloat(Constants.KITCHENROOM_ENERGY, float.NaN)); // what the HUD reads
     }
 
     [Fact]

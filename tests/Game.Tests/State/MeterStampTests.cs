@@ -115,18 +115,25 @@ public sealed class MeterStampTests
         Assert.Equal(58f, meters.Saved(Constants.BATHROOM_ENERGY));
     }
 
-    [Fact]
-    public void A_clock_set_back_while_playing_gives_no_negative_steps_and_restarts_the_countdown()
+    [Theory]
+    [InlineData(-24, 24)] // set back a day, then put right
+    [InlineData(24, -24)] // set forward a day, then put right
+    [InlineData(-2, 0)]   // set back and left there
+    [InlineData(2, 0)]    // set forward and left there
+    public void A_clock_changed_while_playing_moves_no_decay(int firstJumpHours, int secondJumpHours)
     {
         using var meters = new MeterGame();
         meters.Start();
 
-        meters.NextPassAfter(TimeSpan.FromHours(-2));
-        Assert.Equal(50f, meters.Saved(Constants.LIVINGROOM_ENERGY));
-        Assert.Equal(MeterStamp.Write(meters.Clock.UtcNow), meters.SavedStamp(Constants.LIVINGROOM_ENERGY));
+        meters.Game.JumpClock(TimeSpan.FromHours(firstJumpHours));
+        meters.NextPassAfter(TimeSpan.FromSeconds(30));
+        meters.Game.JumpClock(TimeSpan.FromHours(secondJumpHours));
+        meters.NextPassAfter(TimeSpan.FromMinutes(2));
 
-        meters.NextPassAfter(TimeSpan.FromMinutes(3));
-        Assert.Equal(48f, meters.Saved(Constants.LIVINGROOM_ENERGY));
+        // Two and a half minutes of play: 2.5 points of a 1-minute meter (to even: 2), 1.25 of a 2-minute one.
+        Assert.Equal(48f, meters.Saved(Constants.KITCHENROOM_ENERGY));
+        Assert.Equal(49f, meters.Saved(Constants.LIVINGROOM_ENERGY));
+        Assert.Equal(MeterStamp.Write(meters.Clock.UtcNow), meters.SavedStamp(Constants.KITCHENROOM_ENERGY));
     }
 
     [Fact]

@@ -52,6 +52,32 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(left, _wallet.GetAmount());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 10, 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -100, int.MinValue)]
+    public void The_balance_stops_at_the_ends_of_its_range_instead_of_wrapping(int saved, int paid, int expected)
+    {
+        _game.Prefs.SetInt(Constants.COINS, saved);
+
+        _wallet.IncreaseCoins(paid, null);
+        Assert.Equal(expected, _wallet.GetAmount());
+
+        EngineObject.Destroy(_wallet.GameObject);
+        _game.Prefs.SetInt(Constants.COINS, saved);
+        Wallet.Pay(paid);
+        Assert.Equal(expected, _game.Prefs.GetInt(Constants.COINS));
+    }
+
+    [Fact]
+    public void Spending_a_negative_price_never_wraps_the_balance()
+    {
+        _game.Prefs.SetInt(Constants.COINS, int.MaxValue);
+
+        Assert.True(_wallet.DecreaseCoins(int.MinValue));
+        Assert.Equal(int.MaxValue, _wallet.GetAmount());
+    }
+
     [Fact]
     public void Earning_500_in_view_flies_20_coins_and_adds_500_at_once_saved_to_disk()
     {

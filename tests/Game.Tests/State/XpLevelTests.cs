@@ -77,6 +77,30 @@ public sealed class XpLevelTests : IDisposable
         Assert.Equal(1, _hud.Refreshes);
     }
 
+    [Theory]
+    [InlineData(6000, int.MaxValue, 6000)]
+    [InlineData(int.MaxValue, 1, 6000)]   // a damaged save past the cap
+    [InlineData(int.MaxValue, 0, 6000)]
+    [InlineData(-10, int.MinValue, int.MinValue)]
+    public void Points_never_wrap_and_stay_within_the_cap(int saved, int gain, int expected)
+    {
+        Start(saved);
+
+        _xp.IncreaseXpValue(gain);
+
+        Assert.Equal(expected, _game.Prefs.GetInt(Constants.XP_LEVEL));
+        Assert.Equal(expected, _xp.xpValue);
+    }
+
+    [Fact]
+    public void A_saved_value_past_the_cap_is_held_to_it_when_the_counter_starts()
+    {
+        Start(int.MaxValue);
+
+        Assert.Equal(6000, _game.Prefs.GetInt(Constants.XP_LEVEL));
+        Assert.Equal(60, _xp.GetXpLevel());
+    }
+
     [Fact]
     public void A_negative_increase_lowers_the_points_without_a_floor()
     {

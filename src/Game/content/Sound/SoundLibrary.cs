@@ -15,7 +15,9 @@ public sealed class SoundLibrary
     public const string SleepClipName = "Sleep";
 
     private readonly Dictionary<string, Func<Synth, float[]>> _recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    // Each clip is built outside the lock, so a long build (the music, on a worker) holds up only
+    // those who want that same clip.
+    private readonly Dictionary<string, Lazy<AudioClip>> _clips = new(StringComparer.Ordinal);
     private readonly object _gate = new();
 
     public SoundLibrary()
@@ -40,22 +42,28 @@ public sealed class SoundLibrary
 
     public bool IsBuilt(string field)
     {
-        lock (_gate) return _clips.ContainsKey(field);
+        lock (_gate) return _clips.TryGetValue(field, out Lazy<AudioClip>? clip) && clip.IsValueCreated;
     }
 
     /// <summary>The clip of a field, synthesising it now if this is its first use.</summary>
     public AudioClip Get(string field)
     {
+        Lazy<AudioClip>? clip;
         lock (_gate)
         {
-            if (_clips.TryGetValue(field, out AudioClip? clip)) return clip;
-            if (!_recipes.TryGetValue(field, out Func<Synth, float[]>? build))
-                throw new ArgumentException($"The sound library has no clip '{field}'.", nameof(field));
-            var synth = new Synth(SampleRate, SeedOf(field));
-            clip = synth.ToClip(ClipNameOf(field), build(synth));
-            _clips[field] = clip;
-            return clip;
+            if (!_clips.TryGetValue(field, out clip))
+            {
+                if (!_recipes.TryGetValue(field, out Func<Synth, float[]>? build))
+                    throw new ArgumentException($"The sound library has no clip '{field}'.", nameof(field));
+                clip = new Lazy<AudioClip>(() =>
+                {
+                    var synth = new Synth(SampleRate, SeedOf(field));
+                    return synth.ToClip(ClipNameOf(field), build(synth));
+                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                _clips[field] = clip;
+            }
         }
+        return clip.Value;
     }
 
     /// <summary>Builds every clip not built yet.</summary>
