@@ -24,7 +24,7 @@ public static class SaveLocation
         {
             dataFolder = Path.Combine(Path.GetTempPath(), "PlayfulOralie-" + Guid.NewGuid().ToString("N"));
         }
-        Log.Warn($"There is no home folder (HOME is not set), so progress is kept in memory and will not be saved this session; other files go to '{dataFolder}'.");
+        Log.Warn($"There is no usable home folder (HOME is missing or not absolute), so progress is kept in memory and will not be saved this session; other files go to '{dataFolder}'.");
         return new PreferenceStore(new MemoryPreferenceBackend { CanSave = false });
     }
 }

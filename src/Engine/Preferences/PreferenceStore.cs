@@ -71,6 +71,8 @@ public sealed class PreferenceStore : IDisposable
     public bool Save()
     {
         if (!HasUnsavedChanges) return true;
+        // Nothing outlives this session: the changes stay in memory, where reads come from anyway.
+        if (!_backend.CanSave) return false;
         _batch.Clear();
         foreach (var pair in _changed) _batch.Add(pair);
         bool ok = _backend.Write(_batch, _clearPending);

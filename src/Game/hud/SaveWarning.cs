@@ -10,7 +10,7 @@ namespace Oralie.Game.Hud;
 /// </summary>
 public static class SaveWarning
 {
-    public const string Message = "Your progress cannot be saved on this computer. You can play on, but it will be lost when the game closes.";
+    public const string Message = "Your progress cannot be saved, so it will be lost when you quit.";
 
     // Keyed by the store, so each run (and each test game) is told once.
     private static readonly ConditionalWeakTable<PreferenceStore, object> Told = new();

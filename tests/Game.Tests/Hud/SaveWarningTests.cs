@@ -26,7 +26,7 @@ public sealed class SaveWarningTests
         Assert.Equal(told, hud.isPurchaseItemPanelOpen);
         if (told)
         {
-            Assert.Equal("Your progress cannot be saved on this computer. You can play on, but it will be lost when the game closes.",
+            Assert.Equal("Your progress cannot be saved, so it will be lost when you quit.",
                 hud.purchaseItemPanelTitle!.Content);
             Assert.False(hud.purchaseItemPanelNoButton!.ActiveSelf);
             hud.OnButton_PurchaseItemOK();
