@@ -1,3 +1,4 @@
+using Oralie.Engine.Testing;
 using Xunit;
 
 namespace Oralie.Engine.Tests.Core;
@@ -44,6 +45,19 @@ public sealed class LogTests : IDisposable
         Log.Info("one\ntwo");
 
         Assert.Equal([(LogLevel.Info, "one\\ntwo")], lines);
+    }
+
+    [Fact]
+    public void Loading_scenes_in_normal_play_writes_only_debug_lines()
+    {
+        using var game = new TestGame();
+        game.Register("A", _ => new GameObject("Thing"));
+        game.Register("B", _ => new GameObject("Other"));
+
+        game.Load("A");
+        game.Load("B");
+
+        Assert.Equal([(LogLevel.Debug, "Scene 'A' loaded."), (LogLevel.Debug, "Scene 'B' loaded.")], game.LogLines);
     }
 
     [Theory]
