@@ -16,6 +16,9 @@ public sealed class AppOptions
 
     /// <summary>Development: run the frame benchmark scene and print CPU figures per frame.</summary>
     public bool BenchFrame { get; private set; }
+
+    /// <summary>Debug lines of normal play reach the log too.</summary>
+    public bool Verbose { get; private set; }
     public List<string> Errors { get; } = new();
 
     public static AppOptions Parse(IReadOnlyList<string> args)
@@ -27,7 +30,7 @@ public sealed class AppOptions
             string? Next() => i + 1 < args.Count ? args[++i] : null;
             switch (arg)
             {
-                case "--data-dir": o.DataDir = Next() ?? o.Missing(arg); break;
+                case "--data-dir": o.DataDir = o.Folder(arg, Next()); break;
                 case "--seed": o.Seed = o.Int(arg, Next()); break;
                 case "--scene": o.Scene = Next() ?? o.Missing(arg); break;
                 case "--screenshot": o.ScreenshotFile = Next() ?? o.Missing(arg); break;
@@ -46,6 +49,7 @@ public sealed class AppOptions
                     break;
                 case "--headless": o.Headless = true; break;
                 case "--bench-frame": o.BenchFrame = true; break;
+                case "--verbose": o.Verbose = true; break;
                 default: o.Errors.Add($"Unknown option '{arg}'"); break;
             }
         }
@@ -58,6 +62,15 @@ public sealed class AppOptions
         return null;
     }
 
+    // An empty folder would quietly mean the working directory.
+    private string? Folder(string option, string? value)
+    {
+        if (value == null) return Missing(option);
+        if (!string.IsNullOrWhiteSpace(value)) return value;
+        Errors.Add($"{option} needs a folder, got '{value}'");
+        return null;
+    }
+
     private int? Int(string option, string? value)
     {
         if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)) return n;
@@ -66,5 +79,5 @@ public sealed class AppOptions
     }
 
     public const string Usage =
-        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless] [--bench-frame]";
+        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless] [--bench-frame] [--verbose]";
 }

@@ -14,10 +14,10 @@ if (options.Errors.Count > 0)
     return 2;
 }
 
-var prefsPath = SqlitePreferenceBackend.DefaultPath(options.DataDir);
-var store = new PreferenceStore(new SqlitePreferenceBackend(prefsPath, Log.Warn));
+Log.Verbose = options.Verbose;
+var store = SaveLocation.OpenStore(options.DataDir, out string dataFolder);
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
-DesktopServices.Install(runtime, Path.GetDirectoryName(prefsPath) ?? ".");
+DesktopServices.Install(runtime, dataFolder);
 AlsaQuiet.Apply();
 using var microphone = new SdlMicrophone();
 Microphone.Use(runtime, microphone);

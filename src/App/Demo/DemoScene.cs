@@ -100,7 +100,7 @@ public static class DemoScene
         var button = UiFactory.Button(root, "Play Button", new Vector2(520f, 200f), sprite: DemoArt.Button(),
             onClick: () =>
             {
-                Log.Info("Play pressed: the creature jumps.");
+                Log.Debug("Play pressed: the creature jumps.");
                 voice.PlayOneShot(boing);
                 if (creature.GetComponent<Bounce>() is { } b) b.Hop();
             });

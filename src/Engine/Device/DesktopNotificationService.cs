@@ -1,19 +1,32 @@
+using Oralie.Engine.Preferences;
+
 namespace Oralie.Engine;
 
 /// <summary>
 /// Local notifications on the desktop. The schedule lives in a JSON file in the data folder so it
 /// survives the game closing; a notification whose time passes while the game runs, or passed
-/// while it was closed, is shown at the next frame. Times come from the runtime's wall clock.
+/// while it was closed, is shown at a following frame, a few per frame. Times come from the
+/// runtime's wall clock. The file is outside input: only the ids the game books are taken from
+/// it, and a file that held anything else is kept aside, never written over.
 /// </summary>
 public sealed class DesktopNotificationService : INotificationService, IDeviceTick
 {
     public const string FileName = "notifications.json";
+
+    /// <summary>The game books ids 1 to 5, one notification each.</summary>
+    public const int FirstId = 1;
+    public const int LastId = 5;
+
+    /// <summary>Each one may start a helper program; a backlog is spread over frames.</summary>
+    public const int MaxShownPerFrame = 2;
 
     private readonly IWallClock _clock;
     private readonly IDesktopNotifier _notifier;
     private readonly NotificationSchedule _schedule = new();
     private readonly List<ScheduledNotification> _due = new();
     private bool _saveFailing;
+    // False when a file we could not read or move aside is still where ours would go.
+    private bool _mayWrite = true;
 
     public DesktopNotificationService(IWallClock clock, string filePath, IDesktopNotifier notifier)
     {
@@ -25,8 +38,15 @@ public sealed class DesktopNotificationService : INotificationService, IDeviceTi
 
     public string FilePath { get; }
 
+    public static bool IsGameId(int id) => id is >= FirstId and <= LastId;
+
     public void Schedule(int id, string title, string text, int delayMinutes)
     {
+        if (!IsGameId(id))
+        {
+            Log.Warn($"Notification {id} was not scheduled: only ids {FirstId} to {LastId} are kept.");
+            return;
+        }
         _schedule.Set(NotificationSchedule.Make(id, title, text, delayMinutes, _clock.UtcNow));
         Save();
     }
@@ -40,11 +60,11 @@ public sealed class DesktopNotificationService : INotificationService, IDeviceTi
 
     public IReadOnlyList<ScheduledNotification> List() => _schedule.Items.ToArray();
 
-    /// <summary>Shows what is due now; returns how many were shown or logged.</summary>
+    /// <summary>Shows what is due now, at most <see cref="MaxShownPerFrame"/>; returns how many were shown or logged.</summary>
     public int DeliverDue()
     {
         _due.Clear();
-        if (!_schedule.TakeDue(_clock.UtcNow, _due)) return 0;
+        if (!_schedule.TakeDue(_clock.UtcNow, _due, MaxShownPerFrame)) return 0;
         foreach (var n in _due)
         {
             try { _notifier.Show(n); }
@@ -59,22 +79,50 @@ public sealed class DesktopNotificationService : INotificationService, IDeviceTi
     private void Load()
     {
         if (!File.Exists(FilePath)) return;
+        List<ScheduledNotification> entries;
+        int unusable;
         try
         {
-            foreach (var n in NotificationScheduleFile.Read(FilePath)) _schedule.Set(n);
+            entries = NotificationScheduleFile.Read(FilePath, out unusable);
         }
         catch (FormatException e)
         {
-            Log.Warn($"The notification schedule {FilePath} is damaged ({e.Message}); it was ignored.");
+            SetAside($"is damaged ({e.Message})");
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The notification schedule {FilePath} could not be read ({e.Message}); it was ignored.");
+            _mayWrite = false;
+            Log.Warn($"The notification schedule {FilePath} could not be read ({e.Message}); it is left as it is and nothing is booked this session.");
+            return;
         }
+
+        int total = entries.Count + unusable;
+        foreach (var n in entries)
+        {
+            // The first entry of an id wins; the game never writes two.
+            if (IsGameId(n.Id) && !_schedule.Items.Any(booked => booked.Id == n.Id)) _schedule.Set(n);
+        }
+        int dropped = total - _schedule.Items.Count;
+        if (dropped > 0)
+            SetAside($"is damaged ({dropped} of its {total} entries could not be used, {_schedule.Items.Count} were kept)");
+    }
+
+    private void SetAside(string problem)
+    {
+        var now = TimeZoneInfo.ConvertTimeFromUtc(_clock.UtcNow, _clock.Zone);
+        if (DamagedStoreFile.TrySetAside(FilePath, now, out string asideName, out string moveProblem))
+        {
+            Log.Warn($"The notification schedule {FilePath} {problem}; kept it as '{asideName}'.");
+            return;
+        }
+        _mayWrite = false;
+        Log.Warn($"The notification schedule {FilePath} {problem} and could not be moved aside ({moveProblem}); nothing is booked on disk this session.");
     }
 
     private void Save()
     {
+        if (!_mayWrite) return;
         if (NotificationScheduleFile.TryWrite(FilePath, _schedule.Items, out var problem))
         {
             _saveFailing = false;

@@ -31,15 +31,21 @@ public sealed class NotificationSchedule
         return true;
     }
 
-    /// <summary>Moves every notification due at <paramref name="nowUtc"/> into <paramref name="due"/>, earliest first.</summary>
-    public bool TakeDue(DateTime nowUtc, List<ScheduledNotification> due)
+    /// <summary>
+    /// Moves the notifications due at <paramref name="nowUtc"/> into <paramref name="due"/>, earliest
+    /// first, at most <paramref name="limit"/> of them; the rest stay for a later call.
+    /// </summary>
+    public bool TakeDue(DateTime nowUtc, List<ScheduledNotification> due, int limit = int.MaxValue)
     {
-        if (nowUtc < NextDueUtc) return false;
+        if (nowUtc < NextDueUtc || limit <= 0) return false;
         int before = due.Count;
         for (int i = 0; i < _items.Count; i++)
             if (_items[i].DueUtc <= nowUtc) due.Add(_items[i]);
-        _items.RemoveAll(n => n.DueUtc <= nowUtc);
-        due.Sort(before, due.Count - before, DueOrder.Instance);
+        // Stable, so notifications due at the same time keep their booking order.
+        var taken = due.GetRange(before, due.Count - before).OrderBy(n => n.DueUtc).Take(limit).ToList();
+        due.RemoveRange(before, due.Count - before);
+        due.AddRange(taken);
+        foreach (var n in taken) _items.Remove(n);
         Recompute();
         return due.Count > before;
     }
@@ -55,11 +61,5 @@ public sealed class NotificationSchedule
         var next = DateTime.MaxValue;
         foreach (var n in _items) if (n.DueUtc < next) next = n.DueUtc;
         NextDueUtc = next;
-    }
-
-    private sealed class DueOrder : IComparer<ScheduledNotification>
-    {
-        public static readonly DueOrder Instance = new();
-        public int Compare(ScheduledNotification? a, ScheduledNotification? b) => a!.DueUtc.CompareTo(b!.DueUtc);
     }
 }

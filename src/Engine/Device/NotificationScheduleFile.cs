@@ -11,10 +11,27 @@ public static class NotificationScheduleFile
 {
     private const int FormatVersion = 1;
 
-    /// <summary>Reads the schedule; throws <see cref="FormatException"/> when the file is damaged.</summary>
-    public static List<ScheduledNotification> Read(string path)
+    // The game's own file is a few hundred bytes; anything past this is not worth reading into memory.
+    private const long MaxBytes = 64L * 1024 * 1024;
+
+    /// <summary>Reads the schedule; throws <see cref="FormatException"/> when the file is damaged as a whole.</summary>
+    public static List<ScheduledNotification> Read(string path) => Read(path, out _);
+
+    /// <summary>
+    /// Reads every usable entry; <paramref name="unusable"/> counts the entries that were skipped
+    /// (one bad entry never costs the others). Throws <see cref="FormatException"/> when the file
+    /// is damaged as a whole.
+    /// </summary>
+    public static List<ScheduledNotification> Read(string path, out int unusable)
     {
-        byte[] bytes = File.ReadAllBytes(path);
+        unusable = 0;
+        byte[] bytes;
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+        {
+            if (stream.Length > MaxBytes) throw new FormatException($"it is {stream.Length} bytes long");
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+        }
         try
         {
             using var doc = JsonDocument.Parse(bytes);
@@ -25,14 +42,8 @@ public static class NotificationScheduleFile
             var result = new List<ScheduledNotification>();
             foreach (var entry in list.EnumerateArray())
             {
-                if (entry.ValueKind != JsonValueKind.Object
-                    || !entry.TryGetProperty("id", out var id) || id.ValueKind != JsonValueKind.Number || !id.TryGetInt32(out int idValue)
-                    || !entry.TryGetProperty("title", out var title) || title.ValueKind != JsonValueKind.String
-                    || !entry.TryGetProperty("text", out var text) || text.ValueKind != JsonValueKind.String
-                    || !entry.TryGetProperty("dueUtc", out var due) || due.ValueKind != JsonValueKind.String
-                    || !DateTime.TryParse(due.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var dueUtc))
-                    throw new FormatException("an entry is incomplete");
-                result.Add(new ScheduledNotification(idValue, title.GetString()!, text.GetString()!, DateTime.SpecifyKind(dueUtc, DateTimeKind.Utc)));
+                if (TryReadEntry(entry, out var notification)) result.Add(notification);
+                else unusable++;
             }
             return result;
         }
@@ -40,6 +51,20 @@ public static class NotificationScheduleFile
         {
             throw new FormatException("it is not valid JSON", e);
         }
+    }
+
+    private static bool TryReadEntry(JsonElement entry, out ScheduledNotification notification)
+    {
+        notification = null!;
+        if (entry.ValueKind != JsonValueKind.Object
+            || !entry.TryGetProperty("id", out var id) || id.ValueKind != JsonValueKind.Number || !id.TryGetInt32(out int idValue)
+            || !entry.TryGetProperty("title", out var title) || title.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty("text", out var text) || text.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty("dueUtc", out var due) || due.ValueKind != JsonValueKind.String
+            || !DateTime.TryParse(due.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var dueUtc))
+            return false;
+        notification = new ScheduledNotification(idValue, title.GetString()!, text.GetString()!, DateTime.SpecifyKind(dueUtc, DateTimeKind.Utc));
+        return true;
     }
 
     /// <summary>Writes the schedule atomically; false (with <paramref name="problem"/>) when the disk refused.</summary>

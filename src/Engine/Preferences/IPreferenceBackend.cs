@@ -14,5 +14,12 @@ public interface IPreferenceBackend : IDisposable
     /// before the changes apply. A null value deletes its key.
     /// Returns false when the write could not be made (the store then keeps the batch for later).
     /// </summary>
+    /// The backend says why in the log, once per outage.
     bool Write(IReadOnlyList<KeyValuePair<string, PreferenceValue?>> changes, bool clearFirst);
+
+    /// <summary>
+    /// False when nothing written this session outlives it (a read-only store, no data folder):
+    /// the game then tells the player once.
+    /// </summary>
+    bool CanSave => true;
 }

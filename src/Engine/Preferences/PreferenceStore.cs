@@ -14,7 +14,6 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, PreferenceValue?> _changed = new(StringComparer.Ordinal);
     private readonly List<KeyValuePair<string, PreferenceValue?>> _batch = new();
     private bool _clearPending;
-    private bool _failureLogged;
     private float _lastFlush;
 
     public PreferenceStore(IPreferenceBackend backend)
@@ -28,6 +27,9 @@ public sealed class PreferenceStore : IDisposable
     public IPreferenceBackend Backend => _backend;
     public bool HasUnsavedChanges => _changed.Count > 0 || _clearPending;
     public int Count => _values.Count;
+
+    /// <summary>False when progress made now is lost at exit (see <see cref="IPreferenceBackend.CanSave"/>).</summary>
+    public bool CanSave => _backend.CanSave;
 
     public int GetInt(string key, int defaultValue = 0)
         => _values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;
@@ -83,21 +85,18 @@ public sealed class PreferenceStore : IDisposable
     public bool Save()
     {
         if (!HasUnsavedChanges) return true;
+        // Nothing outlives this session: the changes stay in memory, where reads come from anyway.
+        if (!_backend.CanSave) return false;
         _batch.Clear();
         foreach (var pair in _changed)
             _batch.Add(pair.Value is { IsPendingText: true } pending ? new(pair.Key, pending.WithText()) : pair);
         bool ok = _backend.Write(_batch, _clearPending);
         _batch.Clear();
+        // A refusal is the backend's to report, once per outage.
         if (ok)
         {
             _changed.Clear();
             _clearPending = false;
-            _failureLogged = false;
-        }
-        else if (!_failureLogged)
-        {
-            _failureLogged = true;
-            Log.Warn("Preferences could not be saved; the game goes on and keeps trying.");
         }
         return ok;
     }

@@ -1,13 +1,15 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Oralie.Engine.Preferences;
 
 /// <summary>
 /// Keeps preferences in an embedded SQLite file (WAL journal, one transaction per batch).
-/// Nothing here throws at the game: a damaged file is set aside beside the new one, a store
-/// that cannot be written answers false (logged once per outage), and a store that cannot be
-/// opened at all leaves the game running without persistence.
+/// Nothing here throws at the game. A damaged file, a database that is not ours, and a store whose
+/// layout refuses our writes are set aside beside a fresh one, carrying over what could be read;
+/// a store the file system will not let us write is read and played without saving; a write that
+/// fails later answers false (logged once per outage).
 /// </summary>
 public sealed class SqlitePreferenceBackend : IPreferenceBackend
 {
@@ -15,14 +17,22 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
     private const string DataFolderName = "PlayfulOralie";
 
     private const int SqliteError = 1;
+    private const int SqlitePermission = 3;
+    private const int SqliteReadOnly = 8;
     private const int SqliteCorrupt = 11;
+    private const int SqliteCantOpen = 14;
+    private const int SqliteConstraint = 19;
+    private const int SqliteMismatch = 20;
     private const int SqliteNotADatabase = 26;
+
+    // Written and rolled back at open; never lands in the file.
+    private const string ProbeKey = "\u0001write probe";
 
     private const string CreateTableSql =
         "CREATE TABLE IF NOT EXISTS prefs (" +
         "key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ivalue INTEGER, fbits INTEGER, svalue TEXT" +
         ") WITHOUT ROWID;";
-    private const string TableExistsSql = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'prefs';";
+    private const string PrefsExistsSql = "SELECT count(*) FROM sqlite_master WHERE type IN ('table', 'view') AND name = 'prefs';";
     private const string SelectAllSql = "SELECT key, kind, ivalue, fbits, svalue FROM prefs;";
     private const string UpsertSql =
         "INSERT INTO prefs (key, kind, ivalue, fbits, svalue) VALUES ($key, $kind, $ivalue, $fbits, $svalue) " +
@@ -35,6 +45,8 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
         new Dictionary<string, PreferenceValue>(0);
 
     private readonly string _path;
+    // Connections get the full path: a relative "file:..." would otherwise be read as a URI.
+    private readonly string _fullPath;
     private readonly Action<string> _log;
     private readonly Func<DateTime> _now;
     // The flush may come from a timer thread while quit disposes.
@@ -53,6 +65,8 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
 
     // What the open-time validation already read; handed out by the first LoadAll so the file is read once.
     private Dictionary<string, PreferenceValue>? _loadedAtOpen;
+    // Values read from a store that was set aside, written into the fresh one with the next batch.
+    private List<KeyValuePair<string, PreferenceValue>>? _carried;
     private bool _writeFailing;
     private bool _disposed;
 
@@ -67,6 +81,7 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(now);
         _path = path;
+        _fullPath = Path.GetFullPath(path);
         _log = log;
         _now = now;
         Open();
@@ -75,29 +90,40 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
     /// <summary>False when the game runs without persistence this session.</summary>
     public bool IsPersistent => _connection is not null;
 
+    /// <summary>Same as <see cref="IsPersistent"/>: a read-only or unusable store keeps nothing.</summary>
+    public bool CanSave => IsPersistent;
+
     /// <summary>The open connection, so tests can make SQLite itself refuse writes.</summary>
     internal SqliteConnection? Connection => _connection;
 
     /// <summary>
     /// Where the store lives: <c>&lt;dataDirOverride&gt;/prefs.db</c> when an override is given, else
-    /// <c>$XDG_DATA_HOME/PlayfulOralie/prefs.db</c>, else <c>~/.local/share/PlayfulOralie/prefs.db</c>.
+    /// <c>$XDG_DATA_HOME/PlayfulOralie/prefs.db</c>, else <c>~/.local/share/PlayfulOralie/prefs.db</c>;
+    /// null when there is no usable home to put it in (the game then keeps preferences in memory).
     /// </summary>
-    public static string DefaultPath(string? dataDirOverride) =>
+    public static string? DefaultPath(string? dataDirOverride) =>
         DefaultPath(
             dataDirOverride,
             Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
             Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
-    internal static string DefaultPath(string? dataDirOverride, string? xdgDataHome, string home)
+    internal static string? DefaultPath(string? dataDirOverride, string? xdgDataHome, string? home)
     {
-        if (!string.IsNullOrEmpty(dataDirOverride))
+        if (dataDirOverride is not null)
+        {
+            // An empty folder would quietly mean the working directory.
+            if (string.IsNullOrWhiteSpace(dataDirOverride))
+                throw new ArgumentException("The data folder cannot be empty.", nameof(dataDirOverride));
             return Path.Combine(dataDirOverride, FileName);
+        }
 
-        // The XDG rules say a relative value is invalid and must be ignored.
-        string dataHome = !string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)
-            ? xdgDataHome
-            : Path.Combine(home, ".local", "share");
-        return Path.Combine(dataHome, DataFolderName, FileName);
+        // The XDG rules say a relative value is invalid and must be ignored; a relative or missing
+        // home would land the store in whatever folder the game was started from.
+        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome))
+            return Path.Combine(xdgDataHome, DataFolderName, FileName);
+        if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home))
+            return null;
+        return Path.Combine(home, ".local", "share", DataFolderName, FileName);
     }
 
     public IReadOnlyDictionary<string, PreferenceValue> LoadAll()
@@ -141,7 +167,7 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
         {
             if (_connection is null || _upsert is null || _delete is null || _clear is null)
                 return false;
-            if (changes.Count == 0 && !clearFirst)
+            if (changes.Count == 0 && !clearFirst && _carried is null)
                 return true;
 
             SqliteTransaction? transaction = null;
@@ -154,6 +180,11 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
 
                 if (clearFirst)
                     _clear.ExecuteNonQuery();
+                else if (_carried is not null)
+                {
+                    foreach (var (key, value) in _carried)
+                        Upsert(key, value);
+                }
 
                 for (int i = 0; i < changes.Count; i++)
                 {
@@ -185,6 +216,7 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
             }
 
             _loadedAtOpen = null;
+            _carried = null;
             if (_writeFailing)
             {
                 _writeFailing = false;
@@ -196,6 +228,9 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
 
     public void Dispose()
     {
+        // Values carried over from a store set aside are not lost to one failed write.
+        if (_carried is not null && !_disposed)
+            Write([], clearFirst: false);
         lock (_gate)
         {
             if (_disposed)
@@ -228,9 +263,28 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
         _upsert!.ExecuteNonQuery();
     }
 
+    /// <summary>What opening found out about the file.</summary>
+    private enum Verdict
+    {
+        /// <summary>Read and writable: the store is used.</summary>
+        Usable,
+        /// <summary>The file system or the file itself refuses writes.</summary>
+        ReadOnly,
+        /// <summary>Not a database, or ours broken.</summary>
+        Damaged,
+        /// <summary>A database that holds no preferences of this game.</summary>
+        Foreign,
+        /// <summary>Our table is readable but laid out so that our writes fail.</summary>
+        RefusesWrites,
+        /// <summary>Cannot even be opened for writing.</summary>
+        Unopenable,
+    }
+
+    private enum Layout { Empty, Ours, Foreign }
+
     private void Open()
     {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(_path));
+        string? folder = Path.GetDirectoryName(_fullPath);
         try
         {
             if (!string.IsNullOrEmpty(folder))
@@ -242,42 +296,64 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
             return;
         }
 
-        if (TryOpen(out bool damaged, out string problem))
-            return;
-
-        if (!damaged)
+        Verdict verdict = Inspect(out var loaded, out string problem);
+        switch (verdict)
         {
-            _log($"Preferences will not be saved this session: '{_path}' cannot be opened ({problem}).");
-            return;
+            case Verdict.Usable:
+                _loadedAtOpen = loaded;
+                return;
+            case Verdict.ReadOnly or Verdict.Unopenable:
+                if (loaded is null && !TryReadOnly(out loaded))
+                {
+                    _log($"Preferences will not be saved this session: '{_path}' cannot be opened ({problem}).");
+                    return;
+                }
+                _loadedAtOpen = loaded;
+                _log($"Preferences were read from '{_path}' but will not be saved this session: it cannot be written ({problem}).");
+                return;
         }
+
+        string reason = verdict switch
+        {
+            Verdict.Damaged => $"The preference file was damaged ({problem})",
+            Verdict.Foreign => "The preference file held no preferences of this game",
+            _ => $"The preference file could not take a write ({problem})",
+        };
+        // What could be read is played with whatever happens to the file.
+        _loadedAtOpen = loaded;
 
         if (!DamagedStoreFile.TrySetAside(_path, _now(), out string asideName, out string moveProblem))
         {
-            _log($"Preferences will not be saved this session: '{_path}' is damaged ({problem}) " +
-                 $"and could not be moved aside ({moveProblem}).");
+            _log($"Preferences will not be saved this session: {Lowered(reason)} and could not be moved aside ({moveProblem}).");
             return;
         }
 
-        _log($"The preference file was damaged ({problem}); kept it as '{asideName}' and started a fresh one.");
-        if (!TryOpen(out _, out string freshProblem))
+        string carried = loaded is { Count: > 0 } ? $" with its {loaded.Count} saved value{(loaded.Count == 1 ? "" : "s")}" : "";
+        _log($"{reason}; kept it as '{asideName}' and started a fresh one{carried}.");
+        if (Inspect(out _, out string freshProblem) != Verdict.Usable)
+        {
             _log($"Preferences will not be saved this session: a fresh '{_path}' cannot be made ({freshProblem}).");
+            return;
+        }
+
+        if (loaded is { Count: > 0 })
+        {
+            // Kept until a write lands, so a passing failure here does not lose them.
+            _carried = [.. loaded];
+            Write([], clearFirst: false);
+        }
     }
 
-    /// <summary>Opens and checks the file; on failure tells whether the file itself is at fault.</summary>
-    private bool TryOpen(out bool damaged, out string problem)
+    /// <summary>
+    /// Opens the file for writing, reads it, and proves with a write that is rolled back that our
+    /// batches will land. Keeps the connection only when the store is usable.
+    /// </summary>
+    private Verdict Inspect(out Dictionary<string, PreferenceValue>? loaded, out string problem)
     {
-        damaged = false;
-        var builder = new SqliteConnectionStringBuilder
-        {
-            DataSource = _path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // Pooling would keep the file open after Dispose and stop a damaged file from moving cleanly.
-            Pooling = false,
-            // A second copy of the game holding the lock must not stall a frame for long.
-            DefaultTimeout = 1,
-        };
-
-        var connection = new SqliteConnection(builder.ToString());
+        loaded = null;
+        problem = string.Empty;
+        var connection = new SqliteConnection(ConnectionString(_fullPath, SqliteOpenMode.ReadWriteCreate));
+        bool keep = false;
         bool readingLayout = false;
         try
         {
@@ -287,18 +363,41 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
             if (check != "ok")
             {
                 problem = "integrity check: " + check;
-                connection.Dispose();
-                damaged = true;
-                return false;
+                return Verdict.Damaged;
             }
 
-            // Read before changing anything, so a file set aside is kept exactly as it was found.
-            // A table of that name laid out some other way is as unusable as a broken one.
+            // Read and probe before changing anything, so a file set aside is kept exactly as it was
+            // found. A table of that name laid out some other way is as unusable as a broken one.
+            Layout layout = ReadLayout(connection);
+            if (layout == Layout.Foreign)
+                return Verdict.Foreign;
             readingLayout = true;
-            var loaded = Scalar(connection, TableExistsSql) == "1"
-                ? ReadAll(connection)
-                : new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            loaded = layout == Layout.Ours ? ReadAll(connection) : new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
             readingLayout = false;
+
+            if (layout == Layout.Empty)
+            {
+                // A file with nothing in it is ours to shape.
+                Execute(connection, "PRAGMA journal_mode = WAL;");
+                Execute(connection, CreateTableSql);
+            }
+
+            if (RefusedWrite(connection) is { } refusal)
+            {
+                problem = Describe(refusal);
+                switch (refusal.SqliteErrorCode & 0xFF)
+                {
+                    case SqliteReadOnly or SqliteCantOpen or SqlitePermission:
+                        return Verdict.ReadOnly;
+                    case SqliteCorrupt or SqliteNotADatabase:
+                        return Verdict.Damaged;
+                    case SqliteError or SqliteConstraint or SqliteMismatch:
+                        return Verdict.RefusesWrites;
+                    default:
+                        // Busy, full, an I/O hiccup: passing troubles; later writes retry and say so.
+                        break;
+                }
+            }
 
             Execute(connection, "PRAGMA journal_mode = WAL;");
             Execute(connection, "PRAGMA synchronous = NORMAL;");
@@ -306,20 +405,133 @@ public sealed class SqlitePreferenceBackend : IPreferenceBackend
             PrepareCommands(connection);
 
             _connection = connection;
-            _loadedAtOpen = loaded;
-            problem = string.Empty;
-            return true;
+            keep = true;
+            return Verdict.Usable;
         }
         catch (SqliteException e)
         {
-            DisposeCommands();
-            connection.Dispose();
             problem = Describe(e);
-            damaged = e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
-                      || (readingLayout && e.SqliteErrorCode == SqliteError);
-            return false;
+            int code = e.SqliteErrorCode & 0xFF;
+            if (code is SqliteCorrupt or SqliteNotADatabase || (readingLayout && code == SqliteError))
+                return Verdict.Damaged;
+            return code is SqliteReadOnly or SqliteCantOpen or SqlitePermission ? Verdict.ReadOnly : Verdict.Unopenable;
+        }
+        finally
+        {
+            if (!keep)
+            {
+                DisposeCommands();
+                connection.Dispose();
+            }
         }
     }
+
+    /// <summary>Reads a store that cannot be opened for writing, as it stands.</summary>
+    private bool TryReadOnly(out Dictionary<string, PreferenceValue>? loaded)
+    {
+        loaded = null;
+        // In a folder that refuses writes SQLite cannot make the index file a WAL store keeps beside
+        // it; with no log waiting to be replayed the file may then be read as unchanging.
+        bool logPending = File.Exists(_fullPath + "-wal") && new FileInfo(_fullPath + "-wal").Length > 0;
+        string[] attempts = logPending
+            ? [ConnectionString(_fullPath, SqliteOpenMode.ReadOnly)]
+            : [ConnectionString(_fullPath, SqliteOpenMode.ReadOnly), ConnectionString(ImmutableUri(_fullPath), SqliteOpenMode.ReadOnly)];
+        foreach (string attempt in attempts)
+        {
+            try
+            {
+                using var connection = new SqliteConnection(attempt);
+                connection.Open();
+                if (Scalar(connection, "PRAGMA integrity_check(1);") != "ok")
+                    return false;
+                loaded = ReadLayout(connection) == Layout.Ours
+                    ? ReadAll(connection)
+                    : new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+                return true;
+            }
+            catch (SqliteException)
+            {
+                // Try the next way, or give up.
+            }
+        }
+        return false;
+    }
+
+    private static Layout ReadLayout(SqliteConnection connection)
+    {
+        if (Scalar(connection, PrefsExistsSql) != "0")
+            return Layout.Ours;
+        return Scalar(connection, "SELECT count(*) FROM sqlite_master;") == "0" ? Layout.Empty : Layout.Foreign;
+    }
+
+    /// <summary>Upserts and deletes a row inside a transaction that is always rolled back; null when both went through.</summary>
+    private static SqliteException? RefusedWrite(SqliteConnection connection)
+    {
+        SqliteTransaction? transaction = null;
+        try
+        {
+            transaction = connection.BeginTransaction();
+            using (var upsert = connection.CreateCommand())
+            {
+                upsert.Transaction = transaction;
+                upsert.CommandText = UpsertSql;
+                upsert.Parameters.AddWithValue("$key", ProbeKey);
+                upsert.Parameters.AddWithValue("$kind", (int)PreferenceKind.Int);
+                upsert.Parameters.AddWithValue("$ivalue", 0);
+                upsert.Parameters.AddWithValue("$fbits", DBNull.Value);
+                upsert.Parameters.AddWithValue("$svalue", DBNull.Value);
+                upsert.ExecuteNonQuery();
+            }
+            using (var delete = connection.CreateCommand())
+            {
+                delete.Transaction = transaction;
+                delete.CommandText = DeleteSql;
+                delete.Parameters.AddWithValue("$key", ProbeKey);
+                delete.ExecuteNonQuery();
+            }
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            return e;
+        }
+        finally
+        {
+            RollBackQuietly(transaction);
+            DisposeQuietly(transaction);
+        }
+    }
+
+    private static string ConnectionString(string dataSource, SqliteOpenMode mode) =>
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = dataSource,
+            Mode = mode,
+            // Pooling would keep the file open after Dispose and stop a damaged file from moving cleanly.
+            Pooling = false,
+            // A second copy of the game holding the lock must not stall a frame for long.
+            DefaultTimeout = 1,
+        }.ToString();
+
+    /// <summary>A SQLite file URI that reads <paramref name="fullPath"/> without locks or an index file.</summary>
+    internal static string ImmutableUri(string fullPath)
+    {
+        var uri = new StringBuilder("file://");
+        if (!fullPath.StartsWith('/'))
+            uri.Append('/');
+        foreach (byte b in Encoding.UTF8.GetBytes(fullPath.Replace('\\', '/')))
+        {
+            char c = (char)b;
+            if (b < 0x80 && (char.IsAsciiLetterOrDigit(c) || c is '/' or '-' or '.' or '_' or '~' or ':'))
+                uri.Append(c);
+            else
+                uri.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
+        }
+        return uri.Append("?immutable=1").ToString();
+    }
+
+    private static string Lowered(string sentence) =>
+        sentence.Length == 0 ? sentence : char.ToLowerInvariant(sentence[0]) + sentence[1..];
 
     private Dictionary<string, PreferenceValue> ReadAll(SqliteConnection connection)
     {

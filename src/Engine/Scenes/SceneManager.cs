@@ -108,7 +108,7 @@ public sealed class SceneManager
         ActiveScene = scene;
         _runtime.BuildDeferred(() => _recipes[name](scene));
         LoadCount++;
-        Log.Info($"Scene '{name}' loaded.");
+        Log.Debug($"Scene '{name}' loaded.");
         try { SceneLoaded?.Invoke(scene); }
         catch (Exception e) { Log.Error($"Scene-loaded handler failed: {e}"); }
     }

@@ -69,8 +69,8 @@ public class ScrollRectEnsureVisible : Behaviour
         var n = NormalizedTarget(MaskTransform.Rect.Size * 0.5f, _content.Rect.Size, RelativePosition(target), out var h, out var c, out var p);
         if (Log)
         {
-            Oralie.Engine.Log.Info("Updating scrollrect for item: " + target.GameObject.Name);
-            Oralie.Engine.Log.Info(string.Format(CultureInfo.InvariantCulture,
+            Oralie.Engine.Log.Debug("Updating scrollrect for item: " + target.GameObject.Name);
+            Oralie.Engine.Log.Debug(string.Format(CultureInfo.InvariantCulture,
                 "Target normalized position [{3}]\n\tMask half size [{0}]\n\tContent size: [{1}]\n\tTarget relative position [{2}]", h, c, p, n));
         }
         if (iscalledFromStart) _sr.NormalizedPosition = n;

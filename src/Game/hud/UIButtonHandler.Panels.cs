@@ -255,34 +255,34 @@ public partial class UIButtonHandler
             RequestMicrophonePermission();
             return;
         }
-        Log.Info("Prosao permision");
+        Log.Debug("Prosao permision");
         if (Prefs.GetInt(Constants.IS_SLEEPING) == 1)
         {
             ShowItemPurchasePanel("", false, "Wake me up");
             return;
         }
-        Log.Info("Ne spava");
+        Log.Debug("Ne spava");
         if (!PetCanListen()) return;
-        Log.Info("Jedna od animacija je ili idle, listen ili talk");
+        Log.Debug("Jedna od animacija je ili idle, listen ili talk");
         var recorder = FindRecorder();
         if (recorder != null && recorder.isPlaying) return;
-        Log.Info("ne pusta vec zvuk");
+        Log.Debug("ne pusta vec zvuk");
         if (isSettingsOpen || isPotionCabinetOpen) return;
-        Log.Info("Nije otvoren ni jedan prozor");
+        Log.Debug("Nije otvoren ni jedan prozor");
         if (!isInteractable) return;
-        Log.Info("Nesto je interactable");
+        Log.Debug("Nesto je interactable");
         timer = spamPreventTime;
         isInteractable = false;
         if (isMicrophoneEnabled)
         {
             recorder?.StopRecording();
             isMicrophoneEnabled = false;
-            Log.Info("Mikrofon je disable");
+            Log.Debug("Mikrofon je disable");
             return;
         }
         recorder?.StartRecording();
         isMicrophoneEnabled = recorder != null && recorder.isRecording;
-        if (isMicrophoneEnabled) Log.Info("Mikrofon je enabled");
+        if (isMicrophoneEnabled) Log.Debug("Mikrofon je enabled");
         else Log.Info("The recorder did not start a take; the microphone stays off.");
     }
 

@@ -174,6 +174,7 @@ public partial class UIButtonHandler : Behaviour
         HandOverCrossPromoButton();
         string scene = SceneLoader.ActiveSceneName;
         if (furnitureButton != null && (scene == Constants.PLAYGROUNDROOM || scene == Constants.STAGEROOM)) furnitureButton.SetActive(false);
+        SaveWarning.ShowOnce(this);
     }
 
     protected override void Update()

@@ -87,7 +87,7 @@ public class VoiceRecording : Behaviour
         if (take == null)
         {
             // Stopped before a single sample arrived: there is nothing to say back.
-            Log.Info("The take was empty; nothing to play back.");
+            Log.Debug("The take was empty; nothing to play back.");
             Character.Live?.PlayAnimation(Constants.IDLE);
             PetCare.MusicOn();
             return;

@@ -45,7 +45,7 @@ public static class CatalogueCheck
         foreach (string problem in problems) Log.Warn("Catalogue: " + problem);
         if (problems.Count == 0)
         {
-            Log.Info($"Catalogues checked: {FoodCatalogue.Default.itemList.Count} foods, {FurnitureCatalogue.Default.itemList.Count} furniture variants, " +
+            Log.Debug($"Catalogues checked: {FoodCatalogue.Default.itemList.Count} foods, {FurnitureCatalogue.Default.itemList.Count} furniture variants, " +
                      $"{WardrobeCatalogue.Default.itemList.Count} clothes, {CatalogueResources.Shipped.Count} resources.");
         }
         return problems.Count;

@@ -84,6 +84,8 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(Start.AddMinutes(105), third.List()[0].DueUtc);
     }
 
+    private string AsidePath => SchedulePath + ".damaged-20260302-090000";
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("")]
@@ -91,16 +93,79 @@ public sealed class NotificationTests : IDisposable
     [InlineData("{\"notifications\": 3}")]
     [InlineData("{\"notifications\": [{\"id\": \"one\", \"title\": \"t\", \"text\": \"x\", \"dueUtc\": \"2026-03-02T09:00:00Z\"}]}")]
     [InlineData("{\"notifications\": [{\"id\": 1, \"title\": \"t\", \"text\": \"x\", \"dueUtc\": \"soon\"}]}")]
-    public void A_damaged_schedule_file_is_ignored_with_a_log_line_and_replaced_on_the_next_save(string content)
+    [InlineData("{\"notifications\": [{\"id\": 6, \"title\": \"t\", \"text\": \"x\", \"dueUtc\": \"2026-03-02T09:00:00Z\"}]}")]
+    [InlineData("{\"notifications\": [{\"id\": 0, \"title\": \"t\", \"text\": \"x\", \"dueUtc\": \"2026-03-02T09:00:00Z\"}]}")]
+    public void A_damaged_schedule_file_is_kept_aside_with_a_log_line_and_a_new_one_written_on_the_next_save(string content)
     {
         File.WriteAllText(SchedulePath, content);
+        byte[] original = File.ReadAllBytes(SchedulePath);
         var service = Desktop();
         Assert.Empty(service.List());
         Assert.True(_game.Logged("is damaged"));
+        Assert.Equal(original, File.ReadAllBytes(AsidePath));
 
         service.Schedule(5, "Playful Oralie", "I miss you, come back", 4320);
         using var doc = JsonDocument.Parse(File.ReadAllText(SchedulePath));
         Assert.Equal(5, NotificationScheduleFile.Read(SchedulePath).Single().Id);
+        Assert.Equal(original, File.ReadAllBytes(AsidePath));
+    }
+
+    [Fact]
+    public void One_bad_entry_costs_only_itself_and_the_file_is_kept_aside()
+    {
+        File.WriteAllText(SchedulePath, """
+            {"version": 1, "notifications": [
+              {"id": 2, "title": "Playful Oralie", "text": "I need to use the toilet", "dueUtc": "2026-03-02T09:17:00Z"},
+              {"id": "three", "title": "Playful Oralie", "text": "Put me to bed", "dueUtc": "2026-03-02T09:48:00Z"},
+              {"id": 44, "title": "x", "text": "not the game's", "dueUtc": "2026-03-02T09:00:00Z"},
+              {"id": 2, "title": "x", "text": "a second id 2", "dueUtc": "2026-03-02T09:00:00Z"},
+              {"id": 5, "title": "Playful Oralie", "text": "I miss you, come back", "dueUtc": "2026-03-05T09:00:00Z"}
+            ]}
+            """);
+
+        var service = Desktop();
+
+        Assert.Equal([(2, "I need to use the toilet"), (5, "I miss you, come back")], service.List().Select(n => (n.Id, n.Text)));
+        Assert.True(File.Exists(AsidePath));
+        Assert.Contains("3 of its 5 entries", Assert.Single(_game.LogLines).Text);
+    }
+
+    [Fact]
+    public void A_flood_of_past_due_entries_shows_only_the_game_ids_a_few_per_frame()
+    {
+        var flood = new List<ScheduledNotification>();
+        for (int i = 0; i < 1000; i++)
+            flood.Add(new ScheduledNotification(i % 50, "t", "entry " + i, Start.AddMinutes(-1000 + i)));
+        Assert.True(NotificationScheduleFile.TryWrite(SchedulePath, flood, out _));
+
+        var service = Desktop();
+        Assert.Equal([1, 2, 3, 4, 5], service.List().Select(n => n.Id).Order());
+
+        var shownPerFrame = new List<int>();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            int before = _notifier.Shown.Count;
+            _game.Step();
+            shownPerFrame.Add(_notifier.Shown.Count - before);
+        }
+
+        Assert.Equal([2, 2, 1, 0, 0], shownPerFrame);
+        Assert.Equal(["entry 1", "entry 2", "entry 3", "entry 4", "entry 5"], _notifier.Shown.Select(n => n.Text));
+        Assert.Empty(service.List());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(-1)]
+    public void Only_the_ids_the_game_books_are_scheduled(int id)
+    {
+        var service = Desktop();
+        service.Schedule(id, "Playful Oralie", "x", 5);
+        service.Schedule(DesktopNotificationService.LastId, "Playful Oralie", "I miss you, come back", 4320);
+
+        Assert.Equal([DesktopNotificationService.LastId], service.List().Select(n => n.Id));
+        Assert.Equal([DesktopNotificationService.LastId], NotificationScheduleFile.Read(SchedulePath).Select(n => n.Id));
     }
 
     [Fact]

@@ -96,6 +96,26 @@ public sealed class SqlitePreferenceWriteFailureTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder.Root, "*.damaged-*"));
     }
 
+    [Fact]
+    public void A_failing_flush_through_the_game_store_is_one_warning_however_long_it_lasts()
+    {
+        var backend = new SqlitePreferenceBackend(_folder.DbPath, Log.Warn, static () => FixedNow);
+        using var game = new Oralie.Engine.Testing.TestGame(backend: backend);
+        Execute(backend.Connection!, "PRAGMA query_only = ON;");
+
+        for (int second = 0; second < 5; second++)
+        {
+            game.Prefs.SetInt("Coins", second);
+            game.StepSeconds(1.1f);
+        }
+        game.Prefs.Save();
+
+        Assert.Single(game.LogLines, l => l.Level >= LogLevel.Warning);
+        Execute(backend.Connection!, "PRAGMA query_only = OFF;");
+        Assert.True(game.Prefs.Save());
+        Assert.Equal(4, game.Prefs.GetInt("Coins"));
+    }
+
     private static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();

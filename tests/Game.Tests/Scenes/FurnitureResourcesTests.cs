@@ -23,7 +23,7 @@ public sealed class FurnitureResourcesTests
             Assert.Equal((slot.Width, slot.Height), ((int)sprite!.Rect.Width, (int)sprite.Rect.Height));
             Assert.Equal(FurnitureResources.SpritePath(item), FurnitureResources.SpritePathOfTemplate(ResourcePaths.FurnitureTemplate(item)));
         }
-        Assert.DoesNotContain(game.LogLines, l => l.Level != LogLevel.Info);
+        Assert.DoesNotContain(game.LogLines, l => l.Level > LogLevel.Info);
     }
 
     [Fact]

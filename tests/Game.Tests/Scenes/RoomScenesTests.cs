@@ -32,7 +32,7 @@ public sealed class RoomScenesTests
         game.Load(sceneName);
 
         Assert.Equal(sceneName, game.Scenes.ActiveSceneName);
-        Assert.DoesNotContain(game.LogLines, l => l.Level != LogLevel.Info);
+        Assert.DoesNotContain(game.LogLines, l => l.Level > LogLevel.Info);
 
         var camera = Camera.Main;
         Assert.NotNull(camera);

@@ -46,7 +46,7 @@ public sealed class MiniGamesTests : IDisposable
         Assert.Null(launcher.async);
         Assert.True(launcher.panelMessage!.ActiveSelf);
         Assert.Equal(MiniGames.ComingSoonMessage, launcher.textMessage!.Content);
-        Assert.DoesNotContain(_game.LogLines, l => l.Level != LogLevel.Info);
+        Assert.DoesNotContain(_game.LogLines, l => l.Level > LogLevel.Info);
         Assert.False(launcher.LoadingRaycaster!.GetComponent<Canvas>()!.Enabled);
 
         launcher.OnButton_CloseMessage();
