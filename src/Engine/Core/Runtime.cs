@@ -29,7 +29,7 @@ public sealed class Runtime : IDisposable
     private RuntimeSystem[] _systemOrder = Array.Empty<RuntimeSystem>();
     private readonly Dictionary<Type, object> _services = new();
     private int _deferDepth;
-    private float _fixedAccumulator;
+    private double _fixedAccumulator;
     private bool _launchNoticeSent;
     private bool _behaviourListsDirty;
     private bool _shutDown;
@@ -156,17 +156,20 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    // The accumulator gathers scaled time; each step stands for FixedDeltaTime of game time, so a
+    // slowed game takes fewer steps (never shorter ones) and physics keeps its pace relative to it.
     private void RunFixedSteps()
     {
         if (Time.TimeScale <= 0f) return;
         _fixedAccumulator += Time.DeltaTime;
-        float step = Time.FixedDeltaTime * Time.TimeScale;
+        double step = Time.FixedDeltaTime;
+        if (!(step > 0.0)) return;
         int guard = 0;
-        while (_fixedAccumulator >= step - 1e-6f && guard++ < 64)
+        while (_fixedAccumulator >= step - 1e-6 && guard++ < 64)
         {
             _fixedAccumulator -= step;
             Time.InFixedStep = true;
-            Time.FixedTime += step;
+            Time.FixedTime += Time.FixedDeltaTime;
             for (int i = 0; i < _fixedUpdates.Count; i++)
             {
                 var b = _fixedUpdates[i];
@@ -180,7 +183,7 @@ public sealed class Runtime : IDisposable
             Time.InFixedStep = false;
             Sequences.RunPhase(SequenceWait.FixedStep);
         }
-        if (guard >= 64) _fixedAccumulator = 0f;
+        if (guard >= 64) _fixedAccumulator = 0.0;
     }
 
     private static void Call(Behaviour b, Action<Behaviour> callback)
