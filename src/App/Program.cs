@@ -17,6 +17,7 @@ if (options.Errors.Count > 0)
 var prefsPath = SqlitePreferenceBackend.DefaultPath(options.DataDir);
 var store = new PreferenceStore(new SqlitePreferenceBackend(prefsPath, Log.Warn));
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
+using var signals = ExitSignals.Listen(runtime);
 DesktopServices.Install(runtime, Path.GetDirectoryName(prefsPath) ?? ".");
 AlsaQuiet.Apply();
 using var microphone = new SdlMicrophone();

@@ -33,6 +33,7 @@ public sealed class Runtime : IDisposable
     private bool _launchNoticeSent;
     private bool _behaviourListsDirty;
     private bool _shutDown;
+    private volatile bool _quitRequested;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -56,7 +57,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public SequenceScheduler Sequences { get; }
     public bool IsPaused { get; private set; }
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
     public IReadOnlyList<GameObject> Objects => _objects;
     public IReadOnlyList<GameObject> Roots => _roots;
 
@@ -216,20 +217,48 @@ public sealed class Runtime : IDisposable
             if (b.IsActiveAndEnabled) Call(b, x => x.RunOnApplicationPause(paused));
     }
 
-    /// <summary>Asks the host to quit; the host then calls <see cref="Shutdown"/>.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// The exit every way out shares (the game's quit button, a quit call): the pause path runs now,
+    /// so reminders are booked and preferences flushed at once, and the host is asked to stop; it
+    /// then calls <see cref="Shutdown"/>, which finds the pause already done.
+    /// </summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Preferences.Save();
+        RequestQuit();
+    }
 
-    /// <summary>The quit path: quit notices, destroy callbacks of every object, preferences flushed.</summary>
+    /// <summary>
+    /// Asks the host to stop after this frame; safe from any thread (a signal handler sets it).
+    /// The host's <see cref="Shutdown"/> then runs the whole exit on the main thread.
+    /// </summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>
+    /// The quit path, once however many ways out fire: the pause notice (unless the app is paused
+    /// already), quit notices, destroy callbacks of every object, preferences flushed.
+    /// </summary>
     public void Shutdown()
     {
         if (_shutDown) return;
         _shutDown = true;
-        foreach (var b in _behaviours.ToArray())
-            if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
-        foreach (var root in _roots.ToArray()) RequestDestroy(root);
-        ProcessDestroyQueue();
-        foreach (var s in _systemOrder) Guard(s, static x => x.Shutdown());
-        Preferences.Save();
+        var outer = Current;
+        Current = this;
+        try
+        {
+            SetPaused(true);
+            foreach (var b in _behaviours.ToArray())
+                if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
+            foreach (var root in _roots.ToArray()) RequestDestroy(root);
+            ProcessDestroyQueue();
+            foreach (var s in _systemOrder) Guard(s, static x => x.Shutdown());
+            Preferences.Save();
+        }
+        finally
+        {
+            if (outer != null) Current = outer;
+        }
     }
 
     public void Dispose()
