@@ -24,7 +24,7 @@ public sealed class ExitSignalHandler
             return;
         }
         context.Cancel = true;
-        Log.Info($"{context.Signal} received: quitting.");
         _runtime.RequestQuit();
+        Log.Info($"{context.Signal} received: quitting.");
     }
 }
