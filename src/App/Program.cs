@@ -17,6 +17,7 @@ if (options.Errors.Count > 0)
 Log.Verbose = options.Verbose;
 var store = SaveLocation.OpenStore(options.DataDir, out string dataFolder);
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
+using var signals = ExitSignals.Listen(runtime);
 DesktopServices.Install(runtime, dataFolder);
 AlsaQuiet.Apply();
 using var microphone = new SdlMicrophone();

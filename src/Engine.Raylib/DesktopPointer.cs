@@ -33,6 +33,18 @@ public sealed class DesktopPointer
     public bool Mirroring => _mirror;
     public bool WheelPinching => _wheelPinch;
 
+    /// <summary>
+    /// Plays the button presses and releases heard since the last frame, in order, and then the
+    /// mouse as it is now. A click that began and ended between two frames thus still reaches the
+    /// game as a finger down and up (which the input shows as one tap over two frames).
+    /// </summary>
+    public void Update(IReadOnlyList<MouseButtonEvent> heard, in MouseSnapshot now, LetterboxMapping mapping, IFingerSink sink)
+    {
+        for (int i = 0; i < heard.Count; i++)
+            Update(now with { Window = heard[i].Window, LeftDown = heard[i].Down, Wheel = 0f }, mapping, sink);
+        Update(now, mapping, sink);
+    }
+
     public void Update(in MouseSnapshot mouse, LetterboxMapping mapping, IFingerSink sink)
     {
         var p = mapping.WindowToLogical(mouse.Window);

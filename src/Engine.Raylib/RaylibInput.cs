@@ -9,7 +9,9 @@ namespace Oralie.Engine.Raylib;
 /// Reads raylib's mouse and keyboard once a frame and feeds the runtime's input: the mouse as
 /// fingers (<see cref="DesktopPointer"/>), keys by name (letters, digits, Escape as the back key,
 /// Return, Backspace, Space, arrows), typed characters for text entry, and the arrow keys and
-/// A/D as the tilt reading (<see cref="KeyTilt"/>).
+/// A/D as the tilt reading (<see cref="KeyTilt"/>). Presses are not only polled: the button
+/// presses and releases heard in between (<see cref="GlfwButtonHook"/>) and raylib's queue of
+/// pressed keys are played first, so a click or key stroke shorter than a frame is not lost.
 /// </summary>
 public sealed class RaylibInput : IHostInput, IFingerSink
 {
@@ -20,30 +22,38 @@ public sealed class RaylibInput : IHostInput, IFingerSink
     private readonly KeyTilt _tilt = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly bool[] _held = new bool[Keys.Length];
+    private readonly List<MouseButtonEvent> _heard = new();
+    private readonly List<KeyboardKey> _pressedKeys = new();
+    private bool _dropHeard;
 
     public RaylibInput(Runtime runtime)
     {
         _input = InputState.Of(runtime);
         _input.SetTilt(_tilt.Value); // a desktop held upright until a key leans it
+        GlfwButtonHook.TryInstall();
     }
 
     public void Poll(LetterboxMapping mapping, float realDelta)
     {
+        _heard.Clear();
+        if (_dropHeard) GlfwButtonHook.Clear(); // clicks made while the game was away do not count
+        _dropHeard = false;
+        GlfwButtonHook.Drain(_heard);
         var mouse = new MouseSnapshot(
             RL.GetMousePosition(),
             RL.IsMouseButtonDown(MouseButton.Left),
             RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl),
             RL.GetMouseWheelMove(),
             _clock.Elapsed.TotalSeconds);
-        _pointer.Update(mouse, mapping, this);
+        _pointer.Update(_heard, mouse, mapping, this);
 
+        _pressedKeys.Clear();
+        for (var k = (KeyboardKey)RL.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)RL.GetKeyPressed()) _pressedKeys.Add(k);
         for (int i = 0; i < Keys.Length; i++)
         {
-            bool down = RL.IsKeyDown(Keys[i].Key);
-            if (down == _held[i]) continue;
-            _held[i] = down;
-            if (down) _input.KeyDown(Keys[i].Name);
-            else _input.KeyUp(Keys[i].Name);
+            int presses = 0;
+            foreach (var k in _pressedKeys) if (k == Keys[i].Key) presses++;
+            _held[i] = KeyReplay.Feed(_input, Keys[i].Name, _held[i], presses, RL.IsKeyDown(Keys[i].Key));
         }
         Span<char> pair = stackalloc char[2];
         for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
@@ -65,6 +75,7 @@ public sealed class RaylibInput : IHostInput, IFingerSink
 
     public void Cancel()
     {
+        _dropHeard = true;
         _pointer.Cancel(this);
         Array.Clear(_held);
         _input.CancelAll();

@@ -35,7 +35,9 @@ public static class Log
         lock (Gate)
         {
             var tag = level switch { LogLevel.Debug => "debug", LogLevel.Warning => "warn", LogLevel.Error => "error", _ => "info" };
-            Console.Error.WriteLine($"[{tag}] {message}");
+            // A terminal that hung up (the usual SIGHUP) fails every write; the game must go on to its exit.
+            try { Console.Error.WriteLine($"[{tag}] {message}"); }
+            catch (IOException) { }
         }
     }
 

@@ -29,10 +29,11 @@ public sealed class Runtime : IDisposable
     private RuntimeSystem[] _systemOrder = Array.Empty<RuntimeSystem>();
     private readonly Dictionary<Type, object> _services = new();
     private int _deferDepth;
-    private float _fixedAccumulator;
+    private double _fixedAccumulator;
     private bool _launchNoticeSent;
     private bool _behaviourListsDirty;
     private bool _shutDown;
+    private volatile bool _quitRequested;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -58,7 +59,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public SequenceScheduler Sequences { get; }
     public bool IsPaused { get; private set; }
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
     public IReadOnlyList<GameObject> Objects => _objects;
     public IReadOnlyList<GameObject> Roots => _roots;
 
@@ -158,17 +159,20 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    // The accumulator gathers scaled time; each step stands for FixedDeltaTime of game time, so a
+    // slowed game takes fewer steps (never shorter ones) and physics keeps its pace relative to it.
     private void RunFixedSteps()
     {
         if (Time.TimeScale <= 0f) return;
         _fixedAccumulator += Time.DeltaTime;
-        float step = Time.FixedDeltaTime * Time.TimeScale;
+        double step = Time.FixedDeltaTime;
+        if (!(step > 0.0)) return;
         int guard = 0;
-        while (_fixedAccumulator >= step - 1e-6f && guard++ < 64)
+        while (_fixedAccumulator >= step - 1e-6 && guard++ < 64)
         {
             _fixedAccumulator -= step;
             Time.InFixedStep = true;
-            Time.FixedTime += step;
+            Time.FixedTime += Time.FixedDeltaTime;
             for (int i = 0; i < _fixedUpdates.Count; i++)
             {
                 var b = _fixedUpdates[i];
@@ -182,7 +186,7 @@ public sealed class Runtime : IDisposable
             Time.InFixedStep = false;
             Sequences.RunPhase(SequenceWait.FixedStep);
         }
-        if (guard >= 64) _fixedAccumulator = 0f;
+        if (guard >= 64) _fixedAccumulator = 0.0;
     }
 
     private static void Call(Behaviour b, Action<Behaviour> callback)
@@ -215,20 +219,48 @@ public sealed class Runtime : IDisposable
             if (b.IsActiveAndEnabled) Call(b, x => x.RunOnApplicationPause(paused));
     }
 
-    /// <summary>Asks the host to quit; the host then calls <see cref="Shutdown"/>.</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// The exit every way out shares (the game's quit button, a quit call): the pause path runs now,
+    /// so reminders are booked and preferences flushed at once, and the host is asked to stop; it
+    /// then calls <see cref="Shutdown"/>, which finds the pause already done.
+    /// </summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Preferences.Save();
+        RequestQuit();
+    }
 
-    /// <summary>The quit path: quit notices, destroy callbacks of every object, preferences flushed.</summary>
+    /// <summary>
+    /// Asks the host to stop after this frame; safe from any thread (a signal handler sets it).
+    /// The host's <see cref="Shutdown"/> then runs the whole exit on the main thread.
+    /// </summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>
+    /// The quit path, once however many ways out fire: the pause notice (unless the app is paused
+    /// already), quit notices, destroy callbacks of every object, preferences flushed.
+    /// </summary>
     public void Shutdown()
     {
         if (_shutDown) return;
         _shutDown = true;
-        foreach (var b in _behaviours.ToArray())
-            if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
-        foreach (var root in _roots.ToArray()) RequestDestroy(root);
-        ProcessDestroyQueue();
-        foreach (var s in _systemOrder) Guard(s, static x => x.Shutdown());
-        Preferences.Save();
+        var outer = Current;
+        Current = this;
+        try
+        {
+            SetPaused(true);
+            foreach (var b in _behaviours.ToArray())
+                if (b.IsActiveAndEnabled) Call(b, static x => x.RunOnApplicationQuit());
+            foreach (var root in _roots.ToArray()) RequestDestroy(root);
+            ProcessDestroyQueue();
+            foreach (var s in _systemOrder) Guard(s, static x => x.Shutdown());
+            Preferences.Save();
+        }
+        finally
+        {
+            if (outer != null) Current = outer;
+        }
     }
 
     public void Dispose()

@@ -68,14 +68,13 @@ public sealed class ApplicationService
     }
 
     /// <summary>
-    /// Asks the host to quit after this frame; the host then runs the runtime's shutdown (quit
-    /// notices, destruction). Preferences are flushed now as well, so nothing is lost if the
-    /// host dies on the way out.
+    /// Leaves the game the one way every exit takes: the pause path runs now (reminders booked,
+    /// preferences flushed, so nothing is lost if the host dies on the way out), then the host
+    /// stops after this frame and runs the runtime's shutdown.
     /// </summary>
     public void Quit()
     {
         Log.Info("Quit requested.");
-        _runtime.Preferences.Save();
-        _runtime.RequestQuit();
+        _runtime.Quit();
     }
 }

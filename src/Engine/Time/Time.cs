@@ -7,7 +7,7 @@ public static class Time
     private static readonly GameTime Fallback = new();
 
     /// <summary>Seconds of game time in this frame (the fixed step inside FixedUpdate).</summary>
-    public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime * Clock.TimeScale : Clock.DeltaTime;
+    public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
     public static float FixedDeltaTime => Clock.FixedDeltaTime;
     public static float TimeSinceStart => Clock.Time;

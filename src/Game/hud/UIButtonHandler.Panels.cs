@@ -61,11 +61,10 @@ public partial class UIButtonHandler
         isExitPanelOpen = false;
     }
 
-    /// <summary>Leaving the game books the reminders first, then quits.</summary>
+    /// <summary>Leaving the game: the quit path books the reminders and flushes the preferences.</summary>
     public void OnButton_ExitYes()
     {
         PlayButtonSound();
-        EnergyHandler.Live?.GameClosingFunctions();
         QuitApp();
     }
 

@@ -199,6 +199,31 @@ public sealed class LifecycleTests : IDisposable
         Assert.False(_game.Prefs.HasUnsavedChanges);
     }
 
+    /// <summary>The ways the host leaves, before its final shutdown: each runs the pause path once.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("quit")]
+    [InlineData("quit,quit")]
+    [InlineData("pause")]
+    [InlineData("request")]
+    public void Shutdown_pauses_once_then_sends_quit_then_destroys(string before)
+    {
+        _game.Build(() => Add(new GameObject("a"), "a"));
+        _game.Step();
+        _journal.Clear();
+        foreach (var step in before.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step == "quit") _game.Runtime.Quit();
+            else if (step == "pause") _game.Runtime.SetPaused(true);
+            else _game.Runtime.RequestQuit();
+        }
+
+        _game.Runtime.Shutdown();
+        _game.Runtime.Shutdown();
+
+        Assert.Equal(new[] { "a.Pause", "a.Quit", "a.OnDisable", "a.OnDestroy" }, _journal);
+    }
+
     [Fact]
     public void Instantiate_builds_the_template_and_wakes_after_it_is_complete()
     {

@@ -72,4 +72,17 @@ public sealed class LogTests : IDisposable
 
         Assert.Equal(expected.Replace("\n", Environment.NewLine), _captured.ToString());
     }
+
+    private sealed class HungUpTerminal : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("Input/output error");
+    }
+
+    [Fact]
+    public void A_log_line_to_a_terminal_that_hung_up_is_dropped_quietly()
+    {
+        Console.SetError(new HungUpTerminal());
+        Log.Info("SIGHUP received: quitting.");
+        Log.Error("still no terminal");
+    }
 }

@@ -26,6 +26,7 @@ public sealed class Probe : Behaviour
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() { Note("OnDestroy"); OnDestroyAction?.Invoke(); }
     protected override void OnApplicationPause(bool paused) => Note(paused ? "Pause" : "Resume");
+    protected override void OnApplicationQuit() => Note("Quit");
 
     public void Ping() => Note("Ping");
     public void PingWith(string value) => Note("Ping:" + value);

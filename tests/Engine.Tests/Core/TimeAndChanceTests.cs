@@ -32,6 +32,27 @@ public sealed class TimeAndChanceTests : IDisposable
         Assert.Equal(0, counter.Count);
     }
 
+    /// <summary>A real second at 60 frames: one step per 0.02 s of game time, each step 0.02 s long.</summary>
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.5f, 25)]
+    [InlineData(1f, 50)]
+    [InlineData(2f, 100)]
+    public void Each_fixed_step_is_a_fiftieth_of_a_second_of_game_time(float scale, int steps)
+    {
+        var counter = new GameObject("c").AddComponent<FixedCounter>();
+        _game.Step(1);
+        counter.Count = 0;
+        float fixedTime = _game.Runtime.Time.FixedTime;
+        Time.TimeScale = scale;
+
+        _game.Step(60);
+
+        Assert.Equal(steps, counter.Count);
+        Assert.Equal(steps * 0.02f, _game.Runtime.Time.FixedTime - fixedTime, 3);
+        Assert.All(counter.StepLengths, dt => Assert.Equal(0.02f, dt, 5));
+    }
+
     [Fact]
     public void Ranges_include_both_ends_and_exclusive_excludes_the_top()
     {
@@ -65,6 +86,12 @@ public sealed class TimeAndChanceTests : IDisposable
     private sealed class FixedCounter : Behaviour
     {
         public int Count;
-        protected override void FixedUpdate() => Count++;
+        public readonly List<float> StepLengths = new();
+
+        protected override void FixedUpdate()
+        {
+            Count++;
+            StepLengths.Add(Time.DeltaTime);
+        }
     }
 }

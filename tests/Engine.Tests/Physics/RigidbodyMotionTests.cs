@@ -41,6 +41,20 @@ public sealed class RigidbodyMotionTests
     }
 
     [Fact]
+    public void Slow_motion_slows_the_fall_with_it()
+    {
+        using var game = new TestGame();
+        Rigidbody2D body = null!;
+        game.Build(() => body = PhysicsScene.Ball("Ball", new Vector2(0f, 100f)));
+        game.Runtime.Time.TimeScale = 0.5f;
+
+        game.StepSeconds(1f); // half a second of game time
+
+        Assert.InRange(100f - body.Position().Y, 1.1f, 1.35f); // free fall over 0.5 s: 1.23
+        Assert.Equal(-9.81f * 0.5f, body.Velocity.Y, 1);
+    }
+
+    [Fact]
     public void Drag_slows_a_sliding_body_and_gravity_changes_with_the_world_setting()
     {
         using var game = new TestGame();
