@@ -37,11 +37,15 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens the window. False (logged) when there is no display to open it on.</summary>
     public bool Open()
     {
-        if (!DisplayProbe.HasDisplay(out var why))
+        var retry = new WindowOpenRetry(WindowOpenRetry.DefaultPauses, Thread.Sleep);
+        var display = retry.Run(PrepareDisplay);
+        if (display.Kind != WindowAttemptKind.Ready)
         {
-            Log.Error($"Could not open the game window: {why}.");
+            string tries = retry.Tries > 1 ? $" ({retry.Tries} tries)" : "";
+            Log.Error($"Could not open the game window: {display.Reason}{tries}.");
             return false;
         }
+        if (retry.Tries > 1) Log.Info($"The display answered on try {retry.Tries}.");
         RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
@@ -71,6 +75,19 @@ public sealed class RaylibHost : IDisposable
         ScreenState.Of(_runtime).Changed += OnOrientation;
         if (_options.ReportFrameTimes) Timings = new FrameTimings();
         return true;
+    }
+
+    // A window library that did not start must be caught here: raylib would go on into GL calls.
+    private static WindowAttempt PrepareDisplay()
+    {
+        var named = DisplayProbe.Check(connect: false);
+        if (named.Kind != WindowAttemptKind.Ready) return named;
+        return GlfwStart.TryStart(out var reason) switch
+        {
+            GlfwStartResult.Started => WindowAttempt.Ready,
+            GlfwStartResult.Failed => WindowAttempt.Again(reason),
+            _ => DisplayProbe.Check(connect: true),
+        };
     }
 
     /// <summary>Runs until the window closes, the game quits, the frame count is reached or the screenshot is taken. The exit code.</summary>
