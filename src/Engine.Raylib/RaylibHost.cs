@@ -141,7 +141,7 @@ public sealed class RaylibHost : IDisposable
             renderer.FinishScreen();
             renderer.Present(mapping, Bars);
             bool quit = false;
-            if (_options.ScreenshotFile is { } file && _runtime.Time.RealTime >= _options.ScreenshotAfter)
+            if (_options.ScreenshotFile is { } file && _options.ScreenshotDue(_runtime.Time))
             {
                 exit = SaveScreenshot(file) ? 0 : 1;
                 quit = true;
