@@ -37,21 +37,25 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens the window. False (logged) when there is no display to open it on.</summary>
     public bool Open()
     {
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        // It does not need the window: the sound device opens while the window does.
+        var audioWork = Task.Run(RaylibAudioDevice.TryOpen);
         var retry = new WindowOpenRetry(WindowOpenRetry.DefaultPauses, Thread.Sleep);
         var display = retry.Run(PrepareDisplay);
         if (display.Kind != WindowAttemptKind.Ready)
         {
             string tries = retry.Tries > 1 ? $" ({retry.Tries} tries)" : "";
             Log.Error($"Could not open the game window: {display.Reason}{tries}.");
+            audioWork.Result?.Dispose();
             return false;
         }
         if (retry.Tries > 1) Log.Info($"The display answered on try {retry.Tries}.");
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
         if (!RL.IsWindowReady())
         {
             Log.Error("Could not open the game window: no display was found.");
+            audioWork.Result?.Dispose();
             return false;
         }
         _open = true;
@@ -66,7 +70,7 @@ public sealed class RaylibHost : IDisposable
         Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
-        Audio = RaylibAudioDevice.TryOpen();
+        Audio = audioWork.Result;
         if (Audio != null)
         {
             _runtime.SetService<IAudioDevice>(Audio);
@@ -74,6 +78,8 @@ public sealed class RaylibHost : IDisposable
         }
         ScreenState.Of(_runtime).Changed += OnOrientation;
         if (_options.ReportFrameTimes) Timings = new FrameTimings();
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Window, font and sound ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started."));
         return true;
     }
 
@@ -158,6 +164,7 @@ public sealed class RaylibHost : IDisposable
                 firstShown = true;
                 FirstFrameShown?.Invoke((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
             }
+            ReturnFreedPixels(renderer);
             if (quit || (_options.Frames is { } n && frames >= n)) break;
 
             // No vsync (a virtual display) or a fast frame: sleep out the rest of the frame.
@@ -169,6 +176,17 @@ public sealed class RaylibHost : IDisposable
         if (Timings != null) Log.Info($"Frame figures: {Timings.Summary()}");
         return exit;
     }
+
+    // A room's art just went up and its copies were freed: hand that memory back now, not at some later collection.
+    private static void ReturnFreedPixels(RaylibRenderer renderer)
+    {
+        if (renderer.Textures.TakeFreedBytes() < FreedBytesWorthCollecting) return;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
+    private const long FreedBytesWorthCollecting = 4L << 20;
 
     private bool SaveScreenshot(string file)
     {
