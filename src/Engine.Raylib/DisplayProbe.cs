@@ -8,37 +8,26 @@ namespace Oralie.Engine.Raylib;
 /// </summary>
 public static unsafe class DisplayProbe
 {
-    /// <summary>True when a display answers; otherwise <paramref name="reason"/> says why not.</summary>
-    public static bool HasDisplay(out string reason)
+    /// <summary>
+    /// Whether a display is named and the X11 client library is there; with
+    /// <paramref name="connect"/> also whether the display answers a connection now.
+    /// </summary>
+    public static WindowAttempt Check(bool connect)
     {
-        reason = "";
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return WindowAttempt.Ready;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name))
-        {
-            reason = "DISPLAY is not set";
-            return false;
-        }
+        if (string.IsNullOrEmpty(name)) return WindowAttempt.Never("DISPLAY is not set");
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
-        {
-            reason = "the X11 client library (libX11.so.6) is not installed";
-            return false;
-        }
+            return WindowAttempt.Never("the X11 client library (libX11.so.6) is not installed");
         try
         {
             if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
-            {
-                reason = "libX11.so.6 has no XOpenDisplay";
-                return false;
-            }
+                return WindowAttempt.Never("libX11.so.6 has no XOpenDisplay");
+            if (!connect) return WindowAttempt.Ready;
             var display = ((delegate* unmanaged[Cdecl]<byte*, nint>)open)(null);
-            if (display == 0)
-            {
-                reason = $"the display '{name}' does not answer";
-                return false;
-            }
+            if (display == 0) return WindowAttempt.Again($"the display '{name}' does not answer");
             ((delegate* unmanaged[Cdecl]<nint, int>)close)(display);
-            return true;
+            return WindowAttempt.Ready;
         }
         finally { NativeLibrary.Free(x11); }
     }

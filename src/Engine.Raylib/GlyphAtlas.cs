@@ -55,6 +55,11 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             byte* px = (byte*)image.Data;
             int n = image.Width * image.Height;
             for (int i = 0; i < n; i++) px[2 * i] = px[2 * i + 1];
+            // The packer rounds the atlas up to a square; the rows below the last glyph stay empty.
+            float usedRows = 0f;
+            for (int i = 0; i < codepoints.Length; i++) usedRows = MathF.Max(usedRows, recs[i].Y + recs[i].Height + Padding);
+            int rows = (int)MathF.Ceiling(usedRows);
+            if (rows > 0 && rows < image.Height) RL.ImageCrop(ref image, new Rectangle(0, 0, image.Width, rows));
             var texture = Upload(ref image);
             int count = codepoints.Length;
             var atlas = new GlyphAtlas(texture, size, Padding, new Rectangle[count], new int[count], new int[count], new int[count], new int[count], owned: true);

@@ -19,6 +19,12 @@ public sealed class HostOptions
     public string? ScreenshotFile { get; init; }
     public float ScreenshotAfter { get; init; } = 2f;
 
+    /// <summary>
+    /// Whether the screenshot is due. Game time, not real time: a slow machine or a long loading
+    /// frame then still shows the same moment of the game.
+    /// </summary>
+    public bool ScreenshotDue(GameTime time) => ScreenshotFile != null && time.TimeExact >= ScreenshotAfter - 1e-6;
+
     /// <summary>Print per-frame CPU figures (update and draw submission) when the run ends.</summary>
     public bool ReportFrameTimes { get; init; }
 }

@@ -37,17 +37,25 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens the window. False (logged) when there is no display to open it on.</summary>
     public bool Open()
     {
-        if (!DisplayProbe.HasDisplay(out var why))
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        // It does not need the window: the sound device opens while the window does.
+        var audioWork = Task.Run(RaylibAudioDevice.TryOpen);
+        var retry = new WindowOpenRetry(WindowOpenRetry.DefaultPauses, Thread.Sleep);
+        var display = retry.Run(PrepareDisplay);
+        if (display.Kind != WindowAttemptKind.Ready)
         {
-            Log.Error($"Could not open the game window: {why}.");
+            string tries = retry.Tries > 1 ? $" ({retry.Tries} tries)" : "";
+            Log.Error($"Could not open the game window: {display.Reason}{tries}.");
+            audioWork.Result?.Dispose();
             return false;
         }
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        if (retry.Tries > 1) Log.Info($"The display answered on try {retry.Tries}.");
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
         if (!RL.IsWindowReady())
         {
             Log.Error("Could not open the game window: no display was found.");
+            audioWork.Result?.Dispose();
             return false;
         }
         _open = true;
@@ -62,7 +70,7 @@ public sealed class RaylibHost : IDisposable
         Input ??= new RaylibInput(_runtime);
         _runtime.SetService<ICameraRenderer>(Renderer);
         _runtime.SetService<IScreenCapture>(new RaylibScreenCapture(Renderer));
-        Audio = RaylibAudioDevice.TryOpen();
+        Audio = audioWork.Result;
         if (Audio != null)
         {
             _runtime.SetService<IAudioDevice>(Audio);
@@ -70,7 +78,22 @@ public sealed class RaylibHost : IDisposable
         }
         ScreenState.Of(_runtime).Changed += OnOrientation;
         if (_options.ReportFrameTimes) Timings = new FrameTimings();
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Window, font and sound ready {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the process started."));
         return true;
+    }
+
+    // A window library that did not start must be caught here: raylib would go on into GL calls.
+    private static WindowAttempt PrepareDisplay()
+    {
+        var named = DisplayProbe.Check(connect: false);
+        if (named.Kind != WindowAttemptKind.Ready) return named;
+        return GlfwStart.TryStart(out var reason) switch
+        {
+            GlfwStartResult.Started => WindowAttempt.Ready,
+            GlfwStartResult.Failed => WindowAttempt.Again(reason),
+            _ => DisplayProbe.Check(connect: true),
+        };
     }
 
     /// <summary>Runs until the window closes, the game quits, the frame count is reached or the screenshot is taken. The exit code.</summary>
@@ -124,7 +147,7 @@ public sealed class RaylibHost : IDisposable
             renderer.FinishScreen();
             renderer.Present(mapping, Bars);
             bool quit = false;
-            if (_options.ScreenshotFile is { } file && _runtime.Time.RealTime >= _options.ScreenshotAfter)
+            if (_options.ScreenshotFile is { } file && _options.ScreenshotDue(_runtime.Time))
             {
                 exit = SaveScreenshot(file) ? 0 : 1;
                 quit = true;
@@ -141,6 +164,7 @@ public sealed class RaylibHost : IDisposable
                 firstShown = true;
                 FirstFrameShown?.Invoke((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
             }
+            ReturnFreedPixels(renderer);
             if (quit || (_options.Frames is { } n && frames >= n)) break;
 
             // No vsync (a virtual display) or a fast frame: sleep out the rest of the frame.
@@ -152,6 +176,17 @@ public sealed class RaylibHost : IDisposable
         if (Timings != null) Log.Info($"Frame figures: {Timings.Summary()}");
         return exit;
     }
+
+    // A room's art just went up and its copies were freed: hand that memory back now, not at some later collection.
+    private static void ReturnFreedPixels(RaylibRenderer renderer)
+    {
+        if (renderer.Textures.TakeFreedBytes() < FreedBytesWorthCollecting) return;
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
+    private const long FreedBytesWorthCollecting = 4L << 20;
 
     private bool SaveScreenshot(string file)
     {

@@ -6,7 +6,8 @@ namespace Oralie.Engine.Raylib;
 /// texture is released, and swept when nothing drew it for <see cref="SweepAfterFrames"/> frames,
 /// so textures the game dropped do not stay on the card. Render targets lend their own card
 /// texture (<see cref="Lend"/>): never released or swept here, only rewritten when the game
-/// changed the pixels on its side since the target was last read back.
+/// changed the pixels on its side since the target was last read back. Once uploaded, a texture
+/// that can draw its pixels again gives up its copy in memory (<see cref="Texture2D.FreePixels"/>).
 /// </summary>
 public sealed class TextureCache<THandle>
 {
@@ -23,6 +24,7 @@ public sealed class TextureCache<THandle>
     private readonly IGpuTextureStore<THandle> _store;
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _sweep = new();
+    private long _freedBytes;
 
     public TextureCache(IGpuTextureStore<THandle> store) => _store = store;
 
@@ -61,6 +63,7 @@ public sealed class TextureCache<THandle>
                     e.Height = texture.Height;
                 }
                 e.Version = texture.Version;
+                if (!e.Lent) FreePixels(texture);
             }
             handle = e.Handle;
             return true;
@@ -74,8 +77,23 @@ public sealed class TextureCache<THandle>
             LastUsedFrame = frame,
         };
         _entries[texture] = e;
+        FreePixels(texture);
         handle = e.Handle;
         return true;
+    }
+
+    /// <summary>Bytes of pixel copies freed after upload since the last <see cref="TakeFreedBytes"/>.</summary>
+    public long TakeFreedBytes()
+    {
+        long freed = _freedBytes;
+        _freedBytes = 0;
+        return freed;
+    }
+
+    // The card has them now; a texture that can draw them again needs no copy in memory.
+    private void FreePixels(Texture2D texture)
+    {
+        if (texture.FreePixels()) _freedBytes += 4L * texture.Width * texture.Height;
     }
 
     /// <summary>

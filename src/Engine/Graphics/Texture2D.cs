@@ -3,10 +3,15 @@ namespace Oralie.Engine;
 /// <summary>
 /// An RGBA texture kept on the CPU. Pixel (0, 0) is the lower-left corner; rows run upwards.
 /// <see cref="Apply"/> tells the renderer the pixels changed; <see cref="Release"/> frees its copy.
+/// A texture that can be drawn again (<see cref="RedrawWith"/>) may have its pixels freed once the
+/// graphics card holds them (<see cref="FreePixels"/>); any later read or write draws them again.
 /// </summary>
 public sealed class Texture2D
 {
-    private Color32[] _pixels;
+    private readonly object _gate = new();
+    private Color32[]? _pixels;
+    private Func<Texture2D>? _redraw;
+    private int _redrawVersion;
 
     public Texture2D(int width, int height, string name = "")
     {
@@ -29,29 +34,89 @@ public sealed class Texture2D
     public bool Smooth { get; set; } = true;
 
     /// <summary>The pixel buffer itself, bottom row first. Call <see cref="Apply"/> after writing.</summary>
-    public Span<Color32> Pixels => _pixels;
-    internal Color32[] PixelArray => _pixels;
+    public Span<Color32> Pixels => Writable();
+    internal Color32[] PixelArray => Writable();
+
+    /// <summary>The pixels for reading only (a texture that can be drawn again stays so).</summary>
+    public ReadOnlySpan<Color32> ReadPixels() => _pixels ?? Restore();
+
+    /// <summary>False while the pixels are freed (they live on the card and are drawn again when needed).</summary>
+    public bool HasPixelsInMemory => _pixels != null;
+
+    /// <summary>
+    /// Says how to draw these pixels again: <paramref name="redraw"/> makes a texture of the same
+    /// size with the same pixels. Writing to the pixels or <see cref="Apply"/> afterwards forgets it.
+    /// </summary>
+    public void RedrawWith(Func<Texture2D> redraw)
+    {
+        lock (_gate)
+        {
+            _redraw = redraw;
+            _redrawVersion = Version;
+        }
+    }
+
+    /// <summary>Whether <see cref="FreePixels"/> would free them: they can be drawn again exactly as they are.</summary>
+    public bool CanFreePixels => _pixels != null && _redraw != null && _redrawVersion == Version;
+
+    /// <summary>Frees the pixel buffer when it can be drawn again; for the renderer, once the card has it.</summary>
+    public bool FreePixels()
+    {
+        lock (_gate)
+        {
+            if (!CanFreePixels) return false;
+            _pixels = null;
+            return true;
+        }
+    }
+
+    private Color32[] Writable()
+    {
+        var pixels = _pixels ?? Restore();
+        _redraw = null; // written pixels can no longer be drawn again
+        return pixels;
+    }
+
+    private Color32[] Restore()
+    {
+        lock (_gate)
+        {
+            if (_pixels != null) return _pixels;
+            Texture2D? again = null;
+            try { again = _redraw?.Invoke(); }
+            catch (Exception e) { Log.Warn($"The texture '{Name}' could not be drawn again: {e.Message}"); }
+            if (again != null && again.Width == Width && again.Height == Height && again._pixels is { } drawn) _pixels = drawn;
+            else
+            {
+                // A drawing that failed or no longer fits leaves the texture blank rather than the game stopped.
+                _pixels = new Color32[Width * Height];
+                _redraw = null;
+            }
+            return _pixels;
+        }
+    }
 
     public bool InBounds(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height;
 
-    public Color32 GetPixel32(int x, int y) => InBounds(x, y) ? _pixels[y * Width + x] : default;
+    public Color32 GetPixel32(int x, int y) => InBounds(x, y) ? (_pixels ?? Restore())[y * Width + x] : default;
 
     public Color GetPixel(int x, int y) => GetPixel32(x, y).ToColor();
 
     /// <summary>Writes one pixel; outside the texture it does nothing.</summary>
     public void SetPixel(int x, int y, Color32 c)
     {
-        if (InBounds(x, y)) _pixels[y * Width + x] = c;
+        if (InBounds(x, y)) Writable()[y * Width + x] = c;
     }
 
     public void SetPixel(int x, int y, Color c) => SetPixel(x, y, c.ToColor32());
 
-    public Color32[] GetPixels32() => (Color32[])_pixels.Clone();
+    public Color32[] GetPixels32() => ReadPixels().ToArray();
 
     public void SetPixels32(ReadOnlySpan<Color32> pixels)
     {
-        if (pixels.Length != _pixels.Length) throw new ArgumentException($"Expected {_pixels.Length} pixels, got {pixels.Length}.");
-        pixels.CopyTo(_pixels);
+        int n = Width * Height;
+        if (pixels.Length != n) throw new ArgumentException($"Expected {n} pixels, got {pixels.Length}.");
+        pixels.CopyTo(Writable());
     }
 
     /// <summary>Reads a block; parts outside the texture read as transparent.</summary>
@@ -73,7 +138,7 @@ public sealed class Texture2D
                 SetPixel(x + col, y + row, block[row * width + col]);
     }
 
-    public void Fill(Color32 c) => Array.Fill(_pixels, c);
+    public void Fill(Color32 c) => Array.Fill(Writable(), c);
 
     /// <summary>Resizes and clears.</summary>
     public void Reinitialize(int width, int height)
@@ -82,6 +147,7 @@ public sealed class Texture2D
         Width = width;
         Height = height;
         _pixels = new Color32[width * height];
+        _redraw = null;
         Version++;
     }
 
@@ -92,6 +158,7 @@ public sealed class Texture2D
         Width = width;
         Height = height;
         _pixels = pixels;
+        _redraw = null;
         IsReleased = false;
     }
 

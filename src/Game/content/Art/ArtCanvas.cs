@@ -19,6 +19,8 @@ public static class ArtCanvas
         }
         var texture = new Texture2D(width, height, name);
         CopyInto(bitmap, texture);
+        // The drawing is pure: once on the card, the pixels can be dropped and drawn again if read.
+        texture.RedrawWith(() => Render(width, height, draw, name));
         return texture;
     }
 
