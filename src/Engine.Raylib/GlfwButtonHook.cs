@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using RL = Raylib_cs.Raylib;
@@ -75,61 +74,10 @@ internal static unsafe class GlfwButtonHook
 
     private static bool TryFind(out nint setCallback, out nint raylibCallback, out string why)
     {
-        setCallback = raylibCallback = 0;
-        if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var library)
-            || !NativeLibrary.TryGetExport(library, "InitWindow", out var initWindow)
-            || !NativeLibrary.TryGetExport(library, "GetMousePosition", out var getMouse)
-            || !NativeLibrary.TryGetExport(library, "GetWindowHandle", out var getHandle))
-        {
-            why = "raylib's exports were not found";
-            return false;
-        }
-        string? path = MappedFileOf(initWindow);
-        if (path == null)
-        {
-            why = "raylib's file was not found among the loaded ones";
-            return false;
-        }
-        var symbols = ElfSymbols.Read(path, out why);
-        if (symbols == null) return false;
-        if (!symbols.TryGet("InitWindow", out var initAt) || !symbols.TryGet("GetMousePosition", out var mouseAt)
-            || !symbols.TryGet("GetWindowHandle", out var handleAt)
-            || !symbols.TryGet("glfwSetMouseButtonCallback", out var setAt) || !symbols.TryGet("MouseButtonCallback", out var callbackAt))
-        {
-            why = "raylib's symbol table lacks the button callback";
-            return false;
-        }
-        nint load = initWindow - (nint)initAt;
-        if (load + (nint)mouseAt != getMouse || load + (nint)handleAt != getHandle)
-        {
-            why = "raylib's symbol table does not match the loaded library";
-            return false;
-        }
-        setCallback = load + (nint)setAt;
-        raylibCallback = load + (nint)callbackAt;
-        return true;
-    }
-
-    /// <summary>The file mapped at <paramref name="address"/> in this process, from /proc/self/maps.</summary>
-    private static string? MappedFileOf(nint address)
-    {
-        ulong at = (ulong)address;
-        try
-        {
-            foreach (var line in File.ReadLines("/proc/self/maps"))
-            {
-                int dash = line.IndexOf('-');
-                int space = line.IndexOf(' ');
-                if (dash <= 0 || space <= dash) continue;
-                if (!ulong.TryParse(line.AsSpan(0, dash), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var start)
-                    || !ulong.TryParse(line.AsSpan(dash + 1, space - dash - 1), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var end))
-                    continue;
-                if (at < start || at >= end) continue;
-                int slash = line.IndexOf('/');
-                return slash >= 0 ? line[slash..] : null;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        return null;
+        Span<nint> at = stackalloc nint[2];
+        bool found = RaylibInternals.TryFind(["glfwSetMouseButtonCallback", "MouseButtonCallback"], at, out why);
+        setCallback = at[0];
+        raylibCallback = at[1];
+        return found;
     }
 }

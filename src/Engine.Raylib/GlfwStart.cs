@@ -16,15 +16,6 @@ public static unsafe class GlfwStart
     private static delegate* unmanaged[Cdecl]<byte**, int> _getError;
     private static bool _looked;
 
-    [StructLayout(LayoutKind.Sequential)]
-    private struct DlInfo
-    {
-        public nint FileName;
-        public nint FileBase;
-        public nint SymbolName;
-        public nint SymbolAddress;
-    }
-
     /// <summary>Whether the start functions were found in the loaded raylib (nothing is started).</summary>
     public static bool IsAvailable => Find();
 
@@ -45,29 +36,10 @@ public static unsafe class GlfwStart
     {
         if (_looked) return _init != null;
         _looked = true;
-        if (!OperatingSystem.IsLinux()) return false;
-        try
-        {
-            var raylib = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, null);
-            if (!NativeLibrary.TryGetExport(raylib, "InitWindow", out var initWindow)) return false;
-            if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "dladdr", out var dladdr)) return false;
-            DlInfo info;
-            if (((delegate* unmanaged[Cdecl]<nint, DlInfo*, int>)dladdr)(initWindow, &info) == 0 || info.FileName == 0) return false;
-            var path = Marshal.PtrToStringUTF8(info.FileName);
-            if (string.IsNullOrEmpty(path)) return false;
-
-            var symbols = ElfSymbolTable.FindFunctions(path, ["InitWindow", "glfwInit", "glfwGetError"]);
-            if (!symbols.TryGetValue("InitWindow", out var initWindowAt) || !symbols.TryGetValue("glfwInit", out var initAt)
-                || !symbols.TryGetValue("glfwGetError", out var errorAt)) return false;
-            // The loaded copy sits at one offset from its link-time addresses; the export fixes it.
-            nint shift = initWindow - (nint)initWindowAt;
-            _init = (delegate* unmanaged[Cdecl]<int>)(shift + (nint)initAt);
-            _getError = (delegate* unmanaged[Cdecl]<byte**, int>)(shift + (nint)errorAt);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or BadImageFormatException or EntryPointNotFoundException)
-        {
-            return false;
-        }
+        Span<nint> at = stackalloc nint[2];
+        if (!RaylibInternals.TryFind(["glfwInit", "glfwGetError"], at, out _)) return false;
+        _init = (delegate* unmanaged[Cdecl]<int>)at[0];
+        _getError = (delegate* unmanaged[Cdecl]<byte**, int>)at[1];
+        return true;
     }
 }

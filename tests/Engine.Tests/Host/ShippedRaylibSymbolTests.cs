@@ -3,16 +3,18 @@ using Xunit;
 
 namespace Oralie.Engine.Tests.Host;
 
-public sealed class ElfSymbolTableTests
+public sealed class ShippedRaylibSymbolTests
 {
     [Fact]
     public void Finds_internal_and_exported_functions_of_the_shipped_raylib()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
-        var found = ElfSymbolTable.FindFunctions(path, ["InitWindow", "glfwInit", "glfwGetError", "noSuchFunction"]);
+        var symbols = ElfSymbols.Read(path, out var why);
 
-        Assert.Equal(["InitWindow", "glfwGetError", "glfwInit"], found.Keys.Order(StringComparer.Ordinal));
-        Assert.NotEqual(found["glfwInit"], found["InitWindow"]);
+        Assert.True(symbols != null, why);
+        foreach (var name in new[] { "InitWindow", "GetMousePosition", "GetWindowHandle", "glfwInit", "glfwGetError", "glfwSetMouseButtonCallback", "MouseButtonCallback" })
+            Assert.True(symbols.TryGet(name, out _), name);
+        Assert.False(symbols.TryGet("noSuchFunction", out _));
     }
 
     [Theory]
@@ -25,11 +27,11 @@ public sealed class ElfSymbolTableTests
         var padded = new byte[Math.Max(content.Length, content.Length == 0 ? 0 : 128)];
         content.CopyTo(padded, 0);
         File.WriteAllBytes(path, padded);
-        try { Assert.Empty(ElfSymbolTable.FindFunctions(path, ["glfwInit"])); }
+        try { Assert.Null(ElfSymbols.Read(path, out _)); }
         finally { File.Delete(path); }
     }
 
     [Fact]
     public void A_missing_file_gives_nothing() =>
-        Assert.Empty(ElfSymbolTable.FindFunctions(Path.Combine(Path.GetTempPath(), $"missing-{Guid.NewGuid():N}.so"), ["glfwInit"]));
+        Assert.Null(ElfSymbols.Read(Path.Combine(Path.GetTempPath(), $"missing-{Guid.NewGuid():N}.so"), out _));
 }
