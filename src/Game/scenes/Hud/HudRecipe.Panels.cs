@@ -17,6 +17,7 @@ internal sealed partial class HudRecipe
         window.GameObject.SetActive(false);
         _hud.furnitureUpgradeWindowPanel = window.GameObject;
         _parts.FurnitureWindow = window;
+        (FurnitureWindow.Content ?? FurnitureWindowPlaceholder.Instance).Build(window, _hud);
     }
 
     // ----- settings, info, exit -----
@@ -145,6 +146,7 @@ internal sealed partial class HudRecipe
             _hud.PlayButtonSound();
             Close();
         }, HudWidgets.BottomCentre);
+        _hud.freeCoinsNoButton = _parts.FreeCoinsNo;
         _parts.FreeCoinsYes = HudWidgets.PillButton(c, "YesButton", Palette.Green, HudTexts.FreeCoinsYes, new Vector2(320f, 120f), new Vector2(180f, 100f), () =>
         {
             _hud.PlayButtonSound();
