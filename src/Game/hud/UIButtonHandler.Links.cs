@@ -120,7 +120,13 @@ public partial class UIButtonHandler
     private static RateMe.SelectStore LinkStore(SelectStore store) => (RateMe.SelectStore)(int)store;
 
     /// <summary>The calm line shown when a link could not be opened, with its address.</summary>
-    public static string LinkFailedMessage(string url) => "This link could not be opened here. You can visit it yourself:\n" + url;
+    public static string LinkFailedMessage(string url)
+    {
+        // the query goes on a line of its own: text breaks only at blanks, and an address has none
+        int query = url.IndexOf('?', StringComparison.Ordinal);
+        string shown = query > 0 ? url[..query] + "\n" + url[query..] : url;
+        return "This link could not be opened here. You can visit it yourself:\n" + shown;
+    }
 
     /// <summary>A link whose opener has not answered yet; a late failure still reaches the player.</summary>
     private UrlOpening? _linkOpening;

@@ -116,6 +116,6 @@ public sealed class BackKeyAndLinkTests : IDisposable
         urls.LastOpening!.Finish(!fails);
         _h.Game.Step(2);
         Assert.Equal(message, hud.isPurchaseItemPanelOpen);
-        if (message) Assert.EndsWith(urls.LastOpening.Url, _h.Title);
+        if (message) Assert.Equal(UIButtonHandler.LinkFailedMessage(urls.LastOpening.Url), _h.Title);
     }
 }

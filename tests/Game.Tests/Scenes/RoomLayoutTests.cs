@@ -150,4 +150,28 @@ public sealed class RoomLayoutTests : IDisposable
         Assert.True(dark > 400, $"{dark} dark pixels");
         Assert.True(fur > 2000, $"{fur} fur pixels");
     }
+
+    [Fact]
+    public void The_furniture_windows_line_and_button_keep_apart()
+    {
+        Open(Constants.LIVINGROOM);
+        var window = UIButtonHandler.Live!.furnitureUpgradeWindowPanel!;
+        window.SetActive(true);
+        _game.Step();
+        Rect Of(string path) => window.Transform.Find(path)!.GameObject.GetComponent<RectTransform>()!.WorldRect;
+        Assert.False(Of("Card/Text").Overlaps(Of("Card/CloseButton")));
+        Assert.False(Of("Card/Icon").Overlaps(Of("Card/Text")));
+    }
+
+    [Fact]
+    public void A_link_address_in_the_message_box_fits_above_its_button()
+    {
+        Open(Constants.LIVINGROOM);
+        var hud = UIButtonHandler.Live!;
+        hud.ShowItemPurchasePanel("", false, UIButtonHandler.LinkFailedMessage("https://play.google.com/store/apps/details?id=com.oraliegames.playfuloralie"));
+        _game.StepSeconds(1f);
+        var text = hud.purchaseItemPanelTitle!;
+        Assert.True(text.ResolvedFontSize > text.MinSize, "the address does not fit at any size");
+        Assert.False(text.RectTransform.WorldRect.Overlaps(hud.purchaseItemPanelOkButton!.GetComponent<RectTransform>()!.WorldRect));
+    }
 }
