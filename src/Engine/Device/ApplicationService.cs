@@ -67,6 +67,23 @@ public sealed class ApplicationService
         }
     }
 
+    /// <summary>As <see cref="OpenURL"/>, with an outcome the caller can poll, since the opener may fail only later.</summary>
+    public UrlOpening OpenURLWatched(string? url)
+    {
+        if (!UrlPolicy.TryAccept(url, out var accepted, out var reason))
+        {
+            Log.Warn($"Refused to open URL {UrlPolicy.Describe(url)}: {reason}.");
+            return UrlOpening.Done(url ?? "", false);
+        }
+        Log.Info($"Opening {UrlPolicy.Describe(accepted)}");
+        try { return _opener.OpenWatched(accepted); }
+        catch (Exception e)
+        {
+            Log.Warn($"Could not open {UrlPolicy.Describe(accepted)}: {e.Message}");
+            return UrlOpening.Done(accepted, false);
+        }
+    }
+
     /// <summary>
     /// Leaves the game the one way every exit takes: the pause path runs now (reminders booked,
     /// preferences flushed, so nothing is lost if the host dies on the way out), then the host

@@ -76,8 +76,20 @@ public class MiniGames : GuiBehaviour
         var url = AppLink(StoreChoice.Current, gameID);
         if (url == null) return;
         generatedURL = url;
-        if (Runtime.Current?.GetService<ApplicationService>() is { } app) app.OpenURL(url);
-        else Log.Info($"No browser here to open {url}");
+        _linkOpening = UIButtonHandler.OpenWatched(url);
+        CheckLink();
+    }
+
+    private UrlOpening? _linkOpening;
+
+    protected override void Update() => CheckLink();
+
+    /// <summary>A store page known to have failed to open tells the player so, with its address.</summary>
+    private void CheckLink()
+    {
+        if (_linkOpening is not { Pending: false } opening) return;
+        _linkOpening = null;
+        if (opening.Failed) ShowMessage(UIButtonHandler.LinkFailedMessage(opening.Url));
     }
 
     /// <summary>The store page of an app: secure on Google Play, plain on Amazon; none for another store.</summary>

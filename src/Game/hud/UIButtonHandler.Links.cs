@@ -119,11 +119,39 @@ public partial class UIButtonHandler
 
     private static RateMe.SelectStore LinkStore(SelectStore store) => (RateMe.SelectStore)(int)store;
 
-    private static void OpenUrl(string? url)
+    /// <summary>The calm line shown when a link could not be opened, with its address.</summary>
+    public static string LinkFailedMessage(string url)
+    {
+        // the query goes on a line of its own: text breaks only at blanks, and an address has none
+        int query = url.IndexOf('?', StringComparison.Ordinal);
+        string shown = query > 0 ? url[..query] + "\n" + url[query..] : url;
+        return "This link could not be opened here. You can visit it yourself:\n" + shown;
+    }
+
+    /// <summary>A link whose opener has not answered yet; a late failure still reaches the player.</summary>
+    private UrlOpening? _linkOpening;
+
+    private void OpenUrl(string? url)
     {
         if (string.IsNullOrEmpty(url)) return;
-        if (App is { } app) app.OpenURL(url);
-        else Log.Info($"No browser here to open {url}");
+        _linkOpening = OpenWatched(url);
+        CheckLink();
+    }
+
+    /// <summary>Opens an address through the app; without one nothing can open it.</summary>
+    internal static UrlOpening OpenWatched(string url)
+    {
+        if (App is { } app) return app.OpenURLWatched(url);
+        Log.Info($"No browser here to open {url}");
+        return UrlOpening.Done(url, false);
+    }
+
+    /// <summary>Polled each frame: a link known to have failed shows the message box once.</summary>
+    private void CheckLink()
+    {
+        if (_linkOpening is not { Pending: false } opening) return;
+        _linkOpening = null;
+        if (opening.Failed) ShowItemPurchasePanel("", false, LinkFailedMessage(opening.Url));
     }
 
     private static void QuitApp()

@@ -149,6 +149,8 @@ public partial class UIButtonHandler
             UIButtons_Panel?.SetActive(true);
             isFurnitureUpgradeWindowOpen = false;
             if (kitchen) kitchenPanelButtons?.SetActive(true);
+            // whatever the window hid comes back, also a pet that fell asleep meanwhile
+            ShowHiddenPets();
             if (Prefs.GetInt(Constants.IS_SLEEPING) == 1) return;
             if (Character.Live is { } pet)
             {
@@ -162,8 +164,27 @@ public partial class UIButtonHandler
         UIButtons_Panel?.SetActive(false);
         isFurnitureUpgradeWindowOpen = true;
         if (kitchen) kitchenPanelButtons?.SetActive(false);
-        if (SceneLoader.ActiveSceneName != Constants.BEDROOM && Character.Live is { } adult)
-            adult.GameObject.SetActive(false);
+        if (SceneLoader.ActiveSceneName != Constants.BEDROOM) HidePets();
+    }
+
+    private readonly List<GameObject> _petsHiddenByWindow = new();
+
+    /// <summary>The pet on screen leaves room for the window: the adult, and the baby while it is the one shown.</summary>
+    private void HidePets()
+    {
+        foreach (GameObject? pet in new[] { Character.Live?.GameObject, CharacterBaby.Live?.GameObject })
+        {
+            if (pet == null || !pet.ActiveSelf) continue;
+            pet.SetActive(false);
+            _petsHiddenByWindow.Add(pet);
+        }
+    }
+
+    private void ShowHiddenPets()
+    {
+        foreach (var pet in _petsHiddenByWindow)
+            if (pet.Alive()) pet.SetActive(true);
+        _petsHiddenByWindow.Clear();
     }
 
     /// <summary>The fart button: a sleeping pet asks to be woken first.</summary>

@@ -237,11 +237,25 @@ public partial class UIButtonHandler
         }
     }
 
+    /// <summary>
+    /// The last level whose reward was paid, kept in the store so that the next room's HUD
+    /// celebrates a level the last one could not. A save without it celebrates nothing past.
+    /// </summary>
+    private static int SavedCelebratedLevel()
+    {
+        int current = CurrentLevel;
+        if (!Prefs.HasKey(HudKeys.LAST_CELEBRATED_LEVEL) || Prefs.GetInt(HudKeys.LAST_CELEBRATED_LEVEL) > current)
+            Prefs.SetInt(HudKeys.LAST_CELEBRATED_LEVEL, current);
+        return Prefs.GetInt(HudKeys.LAST_CELEBRATED_LEVEL);
+    }
+
     /// <summary>Closing the level-complete panel pays the level's coins and shows the reward panel.</summary>
     public void OnButton_CloseCompleteXpLevel()
     {
         levelCompletedPanel?.SetActive(false);
-        int reward = RewardLevel * 5 + 15;
+        int level = RewardLevel;
+        int reward = level * 5 + 15;
+        if (level > Prefs.GetInt(HudKeys.LAST_CELEBRATED_LEVEL)) Prefs.SetInt(HudKeys.LAST_CELEBRATED_LEVEL, level);
         Wallet.Pay(reward);
         if (textSingleCoinsValue != null) textSingleCoinsValue.Content = Whole(reward);
         panelCoinsReward?.SetActive(true);

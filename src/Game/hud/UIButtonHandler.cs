@@ -144,8 +144,8 @@ public partial class UIButtonHandler : Behaviour
             return;
         }
         instance = this;
-        _lastCelebratedLevel = CurrentLevel;
-        _barLevel = _lastCelebratedLevel;
+        _lastCelebratedLevel = SavedCelebratedLevel();
+        _barLevel = CurrentLevel;
         // Built before the first frame so that rooms asking IsBought in their own start are answered right.
         AddUnlockableItemsToList();
         RemoveLocks();
@@ -171,6 +171,8 @@ public partial class UIButtonHandler : Behaviour
         audioSource = GetComponent<AudioSource>() ?? audioSource;
         if (NodeOf(CurrentLevel) is { } node) CenterOnItem(node, false);
         UnlockLevels();
+        // a level reached while the last room's bar was still filling is celebrated here
+        if (_lastCelebratedLevel < CurrentLevel) StartSequence(XpNextLevel(_lastCelebratedLevel + 1));
         HandOverCrossPromoButton();
         string scene = SceneLoader.ActiveSceneName;
         if (furnitureButton != null && (scene == Constants.PLAYGROUNDROOM || scene == Constants.STAGEROOM)) furnitureButton.SetActive(false);
@@ -187,6 +189,7 @@ public partial class UIButtonHandler : Behaviour
             updateButtonsTrigger = false;
         }
         RememberStripPosition();
+        if (Input.BackPressed) OnBackKey();
         if (isPermisionDenied)
         {
             isPermisionDenied = false;
@@ -198,6 +201,7 @@ public partial class UIButtonHandler : Behaviour
             OnButton_Microphone();
         }
         FollowRecorder();
+        CheckLink();
     }
 
     protected override void LateUpdate() => ShowLoadProgress();

@@ -79,7 +79,9 @@ public static class MiniGamesScene
             face.GameObject.AddComponent<FixButtonRaycasting>();
         }
         else face = HudWidgets.Image(root, name, MiniGamesArt.Card(number), size, CardPosition(number), raycast: true);
-        HudWidgets.Label(face.Transform, "Title", title, 50, new Vector2(size.X - 60f, 80f), new Vector2(0f, -150f), HudWidgets.Ink);
+        // the title sits on the face between the picture and the card's lower edge
+        var band = MiniGamesArt.CardTitleBand;
+        HudWidgets.Label(face.Transform, "Title", title, 46, new Vector2(band.Width, band.Height), new Vector2(0f, size.Y / 2f - band.MidY), HudWidgets.Ink);
         return face;
     }
 

@@ -40,6 +40,8 @@ public static class RoomComposer
         room.Wallet.AddComponent<Wallet>(w =>
         {
             w.coinTemplate = RoomCoin;
+            w.coinText = hud.CoinText;
+            w.coinAdsText = hud.CoinAdsText;
             w.coinEndPosition = end.Transform;
             w.coinStartPosition = room.CoinStartPosition.Transform;
             w.coinStartPosition2 = room.CoinStartPosition2.Transform;

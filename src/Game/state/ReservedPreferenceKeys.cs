@@ -17,6 +17,7 @@ public static class ReservedPreferenceKeys
         Constants.SOUND, Constants.MUSIC, Constants.XP_LEVEL, Constants.COINS, Constants.IS_SLEEPING,
         Constants.LAST_LOAD_SCENE, Constants.FIRST_START, Constants.ENTERED_TOILET, Constants.SKIN_NUMBER,
         Constants.JUSTGROWNUP, Constants.STARTWITHTRANSITION, Constants.PREVIOUS_LOADED_SCENE, Constants.NUMBER_OF_SPINS,
+        Oralie.Game.Hud.HudKeys.LAST_CELEBRATED_LEVEL,
         // Gift box, toilet hint, coloring book volumes, developer screenshots.
         "firsttimeevergift", "destroyedFinger", "backgroundVol", "sfxVol", "StartNumberzaScreenshotove",
         // Interstitial counters of the arcade games.

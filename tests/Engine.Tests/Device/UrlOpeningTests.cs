@@ -83,4 +83,29 @@ public sealed class UrlOpeningTests : IDisposable
         _fakes.Urls.Fail = true;
         Assert.False(Application.OpenURL("https://example.com"));
     }
+
+    [Theory]
+    [InlineData(CommandResult.Failed, false)]
+    [InlineData(CommandResult.NotStarted, false)]
+    [InlineData(CommandResult.Succeeded, true)]
+    [InlineData(CommandResult.Started, true)]
+    public async Task The_desktop_opener_reports_a_late_failure_through_its_opening(CommandResult exit, bool opened)
+    {
+        var runner = new RecordingCommandRunner(SystemUrlOpener.OpenerProgram);
+        runner.Results[SystemUrlOpener.OpenerProgram] = exit;
+        var app = new ApplicationService(_game.Runtime, AppIdentity.Default, "/tmp", new SystemUrlOpener(runner));
+
+        var opening = app.OpenURLWatched("https://example.com/");
+
+        Assert.Equal(opened, await opening.Outcome);
+        Assert.Equal(!opened, opening.Failed);
+    }
+
+    [Fact]
+    public void A_watched_link_that_is_refused_or_has_no_opener_fails_at_once()
+    {
+        var app = new ApplicationService(_game.Runtime, AppIdentity.Default, "/tmp", new SystemUrlOpener(new RecordingCommandRunner()));
+        Assert.True(app.OpenURLWatched("https://example.com").Failed);
+        Assert.True(app.OpenURLWatched("file:///etc/passwd").Failed);
+    }
 }

@@ -75,6 +75,10 @@ public static class HudArt
     });
 
     /// <summary>The lock laid over a room or item that is not bought yet: a dimmed veil and a padlock.</summary>
+    /// <summary>The price tag on a locked room button and the coin at its left end, in the button's pixels (y down).</summary>
+    public static readonly SKRect RoomLockTag = new(16, RoomButtonHeight - 84, RoomButtonWidth - 16, RoomButtonHeight - 26);
+    public static readonly SKRect RoomLockCoin = new(22, RoomButtonHeight - 78, 68, RoomButtonHeight - 32);
+
     public static Sprite RoomLock => ArtCache.Sprite("hud/room/lock", RoomButtonWidth, RoomButtonHeight, c =>
     {
         using (var veil = Shapes.Fill(new SKColor(0x3B, 0x25, 0x40, 120)))
@@ -82,10 +86,9 @@ public static class HudArt
         HudIcons.Padlock(c, 45, 60, 100);
         using var tag = Shapes.Fill(Palette.Gold);
         using var ink = Shapes.Stroke(Palette.Outline, 4);
-        var r = new SKRect(30, RoomButtonHeight - 84, RoomButtonWidth - 30, RoomButtonHeight - 26);
-        c.DrawRoundRect(r, 24, 24, tag);
-        c.DrawRoundRect(r, 24, 24, ink);
-        HudIcons.Coin(c, 40, RoomButtonHeight - 80, 50);
+        c.DrawRoundRect(RoomLockTag, 24, 24, tag);
+        c.DrawRoundRect(RoomLockTag, 24, 24, ink);
+        HudIcons.Coin(c, RoomLockCoin.Left, RoomLockCoin.Top, RoomLockCoin.Width);
     });
 
     /// <summary>A small padlock badge for round item buttons (child 0 of potion and activity buttons).</summary>
@@ -279,27 +282,8 @@ public static class HudArt
         }
     });
 
-    /// <summary>The pet's marker on the level path: a round little face.</summary>
-    public static Sprite MiniPlayer => ArtCache.Sprite("hud/path/player", 110, 110, c =>
-    {
-        using (var halo = Shapes.Fill(new SKColor(255, 255, 255, 160)))
-            c.DrawCircle(55, 55, 53, halo);
-        using (var ears = new SKPath())
-        {
-            ears.AddOval(new SKRect(12, 14, 42, 50));
-            ears.AddOval(new SKRect(68, 14, 98, 50));
-            Shapes.Shaded(c, ears, Palette.PinkDeep, 4f, highlight: false);
-        }
-        using (var head = Shapes.Circle(55, 60, 38))
-            Shapes.Shaded(c, head, Palette.Pink, 5f);
-        HudIcons.Eye(c, 42, 56, 6);
-        HudIcons.Eye(c, 68, 56, 6);
-        using var cheek = Shapes.Fill(new SKColor(0xF0, 0x6C, 0xA0, 110));
-        c.DrawCircle(34, 70, 6, cheek);
-        c.DrawCircle(76, 70, 6, cheek);
-        using var smile = Shapes.Stroke(Palette.Ink, 4);
-        c.DrawArc(new SKRect(46, 62, 64, 78), 20, 140, false, smile);
-    });
+    /// <summary>The pet's marker on the level path, and its face on the loading and info screens: the pet's own head.</summary>
+    public static Sprite MiniPlayer => PetPortrait.Current;
 
     /// <summary>The level-up cover: a disc the sequence scales up until it fills the screen.</summary>
     public static Sprite CoverDisc => ArtCache.Sprite("hud/xp/cover", 100, 100, c =>

@@ -13,6 +13,10 @@ public static class MiniGamesArt
 {
     public const int CardSize = 430;
 
+    /// <summary>Where a card's picture sits, and the band of its face below it that holds the title (card pixels, y down).</summary>
+    public static readonly SKRect CardArt = new(40, 34, CardSize - 40, CardSize - 130);
+    public static readonly SKRect CardTitleBand = new(40, CardSize - 124, CardSize - 40, CardSize - 8 - (CardSize - 16) * 0.08f - 8);
+
     public static Sprite Background => ArtCache.Sprite("MiniGames/Background", RoomFrame.Width, RoomFrame.Height, DrawBackground);
 
     /// <summary>The card of game 1..5 (6 is the card of the other apps).</summary>
@@ -66,7 +70,7 @@ public static class MiniGamesArt
         float s = CardSize;
         var color = CardColors[(game - 1) % CardColors.Length];
         Shapes.ButtonFace(c, new SKRect(8, 8, s - 8, s - 8), color, 60f);
-        var art = new SKRect(40, 34, s - 40, s - 130);
+        var art = CardArt;
         using (var frame = Shapes.RoundRect(art, 40))
         {
             c.Save();

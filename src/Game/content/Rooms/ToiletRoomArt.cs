@@ -31,6 +31,8 @@ public static class ToiletRoomArt
         {
             new RoomProp("Cabin", 540, 1420, 560, 1020, 0.5f, 0f, 10, Cabin, SortingNames.Room),
             new RoomProp("Door", 540, 1420, 460, 960, 0.5f, 0f, -10, Door, SortingNames.Default, Collider: true),
+            // its leaves reach above the wall line, so it draws over the wallpaper
+            new RoomProp("Plant", 150, 1334, 200, 240, 0.5f, 0f, 5, Plant, SortingNames.Room),
         },
         petX: 850, petY: 1580,
         clearColor: Backdrop);
@@ -42,11 +44,12 @@ public static class ToiletRoomArt
         TileFloor(c, floor, new SKColor(0xE9, 0xF7, 0xEE), new SKColor(0xB8, 0xE8, 0xC9), 9, 8);
         FloorShade(c, floor);
         Skirting(c, 0, RoomFrame.Width, FloorTop, 24, Palette.White);
-        // A plant and a little bin outside the cabin.
-        Pot(c, 150, 1330, 150, Palette.Sky);
+        // A little bin outside the cabin (the plant beside it is a prop).
         Block(c, new SKRect(900, 1240, 990, 1340), Palette.Pink, 18f);
         Vignette(c, RoomFrame.Width, RoomFrame.Height, 50);
     }
+
+    private static void Plant(SKCanvas c, int w, int h) => Pot(c, w / 2f, h - 4f, 150, Palette.Sky);
 
     private static void Cabin(SKCanvas c, int w, int h)
     {

@@ -9,6 +9,8 @@ public static class HudLayout
     public const float ColumnStep = 172f;
     /// <summary>Top of the button columns, below the top bar.</summary>
     public const float ColumnTop = -205f;
+    /// <summary>The kitchen's right column starts below the wall clock, which hangs where the column would start.</summary>
+    public const float KitchenRightColumnTop = -395f;
 
     public const float StripHeight = 300f;
     public const float StripButtonGap = 14f;

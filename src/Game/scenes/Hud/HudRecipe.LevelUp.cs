@@ -79,25 +79,28 @@ internal sealed partial class HudRecipe
         HudWidgets.Veil(panel.Transform, alpha: 0.7f);
         var rays = HudWidgets.Image(panel.Transform, "Rays", HudArt.Rays, new Vector2(1000f, 1000f), new Vector2(0f, 420f));
         rays.GameObject.AddComponent<Spin>();
-        var card = HudWidgets.Card(panel.Transform, "Card", new Vector2(920f, 1060f), new Vector2(0f, -20f), Palette.Gold, HudTexts.LevelCompleteTitle);
+        var card = HudWidgets.Card(panel.Transform, "Card", new Vector2(920f, 1120f), new Vector2(0f, -20f), Palette.Gold, HudTexts.LevelCompleteTitle);
         card.GameObject.AddComponent<PopIn>();
         var c = card.Transform;
-        var star = HudWidgets.Image(c, "Star", HudArt.LevelStar, new Vector2(280f, 280f), new Vector2(0f, -150f), HudWidgets.TopCentre, HudWidgets.TopCentre);
-        _hud.textLevelCompletedLevel = HudWidgets.Label(star.Transform, "Level", "0", 100, new Vector2(220f, 140f), new Vector2(0f, -10f));
-        var heading = HudWidgets.Label(c, "YouHaveUnlocked", HudTexts.YouHaveUnlocked, 50, new Vector2(800f, 70f), new Vector2(0f, -460f),
+        // top to bottom: the star, the heading, the three slots, the button, each clear of the next
+        var star = HudWidgets.Image(c, "Star", HudArt.LevelStar, new Vector2(250f, 250f), new Vector2(0f, -145f), HudWidgets.TopCentre, HudWidgets.TopCentre);
+        _hud.textLevelCompletedLevel = HudWidgets.Label(star.Transform, "Level", "0", 92, new Vector2(200f, 130f), new Vector2(0f, -10f));
+        var heading = HudWidgets.Label(c, "YouHaveUnlocked", HudTexts.YouHaveUnlocked, 50, new Vector2(800f, 70f), new Vector2(0f, -410f),
             anchor: HudWidgets.TopCentre, pivot: HudWidgets.TopCentre);
         _hud.textYouHaveUnlocked = heading.GameObject;
         for (int i = 0; i < 3; i++)
         {
-            var slot = HudWidgets.Image(c, "Slot" + i.ToString(CultureInfo.InvariantCulture), HudArt.Slot, new Vector2(240f, 290f),
-                new Vector2((i - 1) * 270f, -560f), HudWidgets.TopCentre, HudWidgets.TopCentre);
+            var slot = HudWidgets.Image(c, "Slot" + i.ToString(CultureInfo.InvariantCulture), HudArt.Slot, new Vector2(250f, 320f),
+                new Vector2((i - 1) * 275f, -495f), HudWidgets.TopCentre, HudWidgets.TopCentre);
             slot.GameObject.AddComponent<PopIn>(p => p.delay = HudAnimations.SlotRevealTimes[i]);
-            _hud.imageUnlockedItem[i] = HudWidgets.Image(slot.Transform, "Picture", null, new Vector2(180f, 180f), new Vector2(0f, 30f));
+            // the picture above, the name (up to two lines) below it
+            _hud.imageUnlockedItem[i] = HudWidgets.Image(slot.Transform, "Picture", null, new Vector2(170f, 170f), new Vector2(0f, -20f),
+                HudWidgets.TopCentre, HudWidgets.TopCentre);
             _hud.imageUnlockedItem[i]!.PreserveAspect = true;
-            _hud.textUnlockedItem[i] = HudWidgets.Label(slot.Transform, "Name", "", 30, new Vector2(220f, 70f), new Vector2(0f, 30f),
+            _hud.textUnlockedItem[i] = HudWidgets.Label(slot.Transform, "Name", "", 30, new Vector2(226f, 100f), new Vector2(0f, 16f),
                 anchor: HudWidgets.BottomCentre, pivot: HudWidgets.BottomCentre);
         }
-        HudWidgets.PillButton(c, "CloseButton", Palette.Green, HudTexts.Continue, new Vector2(360f, 130f), new Vector2(0f, 100f),
+        HudWidgets.PillButton(c, "CloseButton", Palette.Green, HudTexts.Continue, new Vector2(360f, 130f), new Vector2(0f, 70f),
             _hud.OnButton_CloseCompleteXpLevel, HudWidgets.BottomCentre);
         _hud.levelCompletedPanel = go;
         go.SetActive(false);

@@ -17,6 +17,7 @@ internal sealed partial class HudRecipe
         window.GameObject.SetActive(false);
         _hud.furnitureUpgradeWindowPanel = window.GameObject;
         _parts.FurnitureWindow = window;
+        (FurnitureWindow.Content ?? FurnitureWindowPlaceholder.Instance).Build(window, _hud);
     }
 
     // ----- settings, info, exit -----
@@ -145,6 +146,7 @@ internal sealed partial class HudRecipe
             _hud.PlayButtonSound();
             Close();
         }, HudWidgets.BottomCentre);
+        _hud.freeCoinsNoButton = _parts.FreeCoinsNo;
         _parts.FreeCoinsYes = HudWidgets.PillButton(c, "YesButton", Palette.Green, HudTexts.FreeCoinsYes, new Vector2(320f, 120f), new Vector2(180f, 100f), () =>
         {
             _hud.PlayButtonSound();
@@ -161,8 +163,12 @@ internal sealed partial class HudRecipe
         _hud.purchaseItemPanel = panel.GameObject;
         var card = HudWidgets.Card(body, "Card", new Vector2(860f, 660f), new Vector2(0f, 60f), Palette.Pink, HudTexts.MessageTitle);
         var c = card.Transform;
-        _hud.purchaseItemPanelTitle = HudWidgets.Label(c, "Text", "", 50, new Vector2(740f, 280f), new Vector2(0f, -180f), HudWidgets.Ink,
+        // long texts (a link's address) shrink to stay between the title band and the buttons
+        _hud.purchaseItemPanelTitle = HudWidgets.Label(c, "Text", "", 50, new Vector2(760f, 270f), new Vector2(0f, -150f), HudWidgets.Ink,
             TextAnchor.MiddleCenter, HudWidgets.TopCentre, HudWidgets.TopCentre);
+        _hud.purchaseItemPanelTitle.BestFit = true;
+        _hud.purchaseItemPanelTitle.MinSize = 22;
+        _hud.purchaseItemPanelTitle.MaxSize = 50;
         _hud.purchaseItemPanelYesButton = HudWidgets.PillButton(c, "YesButton", Palette.Green, HudTexts.Yes, new Vector2(300f, 120f), new Vector2(-175f, 110f), null, HudWidgets.BottomCentre).GameObject;
         _hud.purchaseItemPanelNoButton = HudWidgets.PillButton(c, "NoButton", Palette.Red, HudTexts.No, new Vector2(300f, 120f), new Vector2(175f, 110f), null, HudWidgets.BottomCentre).GameObject;
         _hud.purchaseItemPanelOkButton = HudWidgets.PillButton(c, "OkButton", Palette.Blue, HudTexts.Ok, new Vector2(320f, 120f), new Vector2(0f, 110f), null, HudWidgets.BottomCentre).GameObject;

@@ -54,8 +54,12 @@ internal sealed partial class HudRecipe
             if (ForSale(room))
             {
                 var padlock = HudWidgets.Image(t, "Lock", HudArt.RoomLock, new Vector2(w, h), Vector2.Zero);
+                // the price fills the tag right of its coin
+                var tag = HudArt.RoomLockTag;
+                var coin = HudArt.RoomLockCoin;
+                float left = coin.Right + 2f, right = tag.Right - 8f;
                 HudWidgets.Label(padlock.Transform, "Price", UIButtonHandler.RoomPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), 30,
-                    new Vector2(96f, 44f), new Vector2(27f, -69f));
+                    new Vector2(right - left, tag.Height - 10f), new Vector2((left + right) / 2f - w / 2f, h / 2f - tag.MidY));
             }
             buttons[i] = button.GameObject;
         }

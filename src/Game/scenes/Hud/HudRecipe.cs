@@ -149,7 +149,8 @@ internal sealed partial class HudRecipe
 
     private void BuildRightColumn(Transform parent)
     {
-        var column = HudWidgets.Rect(parent, "RightColumn", new Vector2(HudLayout.RoundSize, 800f), new Vector2(-(HudLayout.Margin + 10f), HudLayout.ColumnTop), HudWidgets.TopRight);
+        float top = _scene == Constants.KITCHENROOM ? HudLayout.KitchenRightColumnTop : HudLayout.ColumnTop;
+        var column = HudWidgets.Rect(parent, "RightColumn", new Vector2(HudLayout.RoundSize, 800f), new Vector2(-(HudLayout.Margin + 10f), top), HudWidgets.TopRight);
         _parts.RightColumn = column;
         switch (_scene)
         {

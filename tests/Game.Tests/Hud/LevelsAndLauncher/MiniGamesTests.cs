@@ -123,6 +123,18 @@ public sealed class MiniGamesTests : IDisposable
     }
 
     [Fact]
+    public void An_app_link_that_cannot_open_shows_the_note_with_its_address()
+    {
+        StoreChoice.Current = SelectStore.Google_Play;
+        var launcher = Open();
+        _game.Services!.Urls.Fail = true;
+        _game.Get("ButtonApp1").GetComponent<Button>()!.Click();
+        _game.Step();
+        Assert.True(launcher.panelMessage!.ActiveSelf);
+        Assert.Equal(UIButtonHandler.LinkFailedMessage(launcher.generatedURL), launcher.textMessage!.Content);
+    }
+
+    [Fact]
     public void A_store_of_another_kind_opens_nothing_and_an_id_cannot_bend_the_link()
     {
         Assert.Null(MiniGames.AppLink((SelectStore)7, "com.x"));
