@@ -53,6 +53,7 @@ public sealed class SavedKeyTests
     [InlineData(Constants.XP_LEVEL, "XpLevel")]
     [InlineData(Constants.COINS, "Coins")]
     [InlineData(Constants.IS_SLEEPING, "isSleeping")]
+    [InlineData(HudKeys.LAST_CELEBRATED_LEVEL, "LastCelebratedLevel")]
     [InlineData(Constants.FIRST_START, "FirstStart")]
     [InlineData(Constants.ENTERED_TOILET, "toiletEntered")]
     [InlineData(Constants.SKIN_NUMBER, " SkinNumber")]
