@@ -30,5 +30,6 @@ public static class GameScenes
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build, ScenePreparations.LevelMap);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build, ScenePreparations.MiniGames);
         scenes.SetBuildList(BuildList);
+        SceneArtRelease.Attach(scenes);
     }
 }

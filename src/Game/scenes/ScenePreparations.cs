@@ -1,3 +1,4 @@
+using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Pet;
 using Oralie.Game.Content.Rooms;
@@ -25,7 +26,16 @@ public static class ScenePreparations
         return jobs;
     };
 
-    public static IReadOnlyList<Action> LevelMap() => LevelMapArt.Preparation();
+    /// <summary>The map: its sky, and the pictures of the rewards card and of the path's locks.</summary>
+    public static IReadOnlyList<Action> LevelMap()
+    {
+        var jobs = LevelMapArt.Preparation();
+        jobs.Add(() => LevelMapArt.NodeLock((int)LevelsRoomScene.NodeSize));
+        jobs.Add(() => LevelMapArt.NodeLock((int)LevelsRoomScene.MilestoneSize));
+        jobs.Add(() => HudArt.Panel(940, 980, Palette.Purple));
+        jobs.Add(() => LevelMapArt.Fade(900, 700));
+        return jobs;
+    }
 
     public static IReadOnlyList<Action> MiniGames() => MiniGamesArt.Preparation();
 }

@@ -27,15 +27,17 @@ public sealed class SplashStandIn : Behaviour
         GameBoot.EnsureKeptManagers(Runtime.Current!);
         var canvas = UiFactory.Canvas(OverlayCanvasName, 0);
         var overlay = HudWidgets.LoadingOverlay(canvas.Transform, 1000);
-        new GameObject("Splash").AddComponent<SplashStandIn>(s => s.overlay = overlay);
+        if (overlay.GetComponent<Canvas>() is { } own) own.Enabled = true;
+        // Asked for now, so the workers start drawing with the first frame.
+        var load = SceneLoader.LoadSceneAsync(Constants.LIVINGROOM);
+        new GameObject("Splash").AddComponent<SplashStandIn>(s =>
+        {
+            s.overlay = overlay;
+            s.load = load;
+        });
     }
 
-    protected override void Start()
-    {
-        load = SceneLoader.LoadSceneAsync(Constants.LIVINGROOM);
-        if (overlay?.GetComponent<Canvas>() is { } canvas) canvas.Enabled = true;
-        ShowProgress();
-    }
+    protected override void Start() => ShowProgress();
 
     protected override void Update() => ShowProgress();
 

@@ -30,7 +30,6 @@ public sealed class SceneLoadingTests
         Assert.True(splash.overlay!.GetComponent<Canvas>()!.Enabled);
         Assert.Equal("0%", splash.overlay.GetComponentInChildren<Text>(true)!.Content);
 
-        game.Step();
         int jobs = workers.Pending;
         Assert.True(jobs > 1);
         for (int i = 0; i < jobs / 2; i++) workers.RunNext();
@@ -105,5 +104,22 @@ public sealed class SceneLoadingTests
         Assert.True(ArtCache.Contains(key));
         game.Step();
         Assert.Equal(scene, game.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_room_lets_go_of_the_last_rooms_pictures_and_keeps_its_own()
+    {
+        using var game = Started();
+        game.Load(Constants.KITCHENROOM);
+        Assert.True(ArtCache.Contains("Room/KitchenRoom/Background"));
+        SceneLoader.LoadSceneAsync(Constants.BATHROOM);
+        Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.BATHROOM, 3));
+        Assert.False(ArtCache.Contains("Room/KitchenRoom/Background"));
+        Assert.True(ArtCache.Contains("Room/BathRoom/Background"));
+        Assert.True(ArtCache.Contains("Pet/Sign/Stars/0"));
+
+        game.Load(Constants.LEVELS_ROOM);
+        Assert.False(ArtCache.Contains("Room/BathRoom/Background"));
+        Assert.True(ArtCache.Contains("LevelMap/Sky"));
     }
 }
