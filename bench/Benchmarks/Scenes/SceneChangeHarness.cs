@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Oralie.Engine;
 using Oralie.Engine.Testing;
+using Oralie.Game.Content.Art;
 using Oralie.Game.Scenes;
 using Oralie.Game.State;
 
@@ -42,6 +43,7 @@ public static class SceneChangeHarness
         Print($"first room ({Constants.LIVINGROOM}): ready {startMs + first.WallMs:F1} ms after start; main thread {startMs + first.MainMs:F1} ms " +
               $"(start scene {startMs:F1} + frames {first.MainMs:F1}), longest frame {first.LongestMs:F1} ms, worker time {firstLoad?.WorkTime.TotalMilliseconds ?? 0:F1} ms over {firstLoad?.JobCount ?? 0} jobs");
 
+        Print($"sprite cache in the first room: {ArtCache.Count} sprites, {ArtCache.PixelBytes / (1024.0 * 1024.0):F1} MB of pixels");
         double worst = 0;
         foreach (var room in Tour)
         {
@@ -51,6 +53,7 @@ public static class SceneChangeHarness
             Print($"{room,-15} change {change.WallMs,7:F1} ms over {change.Count,3} frames; longest frame {change.LongestMs,6:F1} ms; main {change.MainMs,6:F1} ms; workers {op.WorkTime.TotalMilliseconds,6:F1} ms over {op.JobCount} jobs");
         }
         Print($"longest main-thread frame of any room change once the game runs: {worst:F1} ms");
+        Print($"sprite cache after the tour: {ArtCache.Count} sprites, {ArtCache.PixelBytes / (1024.0 * 1024.0):F1} MB of pixels");
         Print($"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
         return 0;
     }

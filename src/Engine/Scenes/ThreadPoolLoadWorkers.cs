@@ -13,7 +13,7 @@ public sealed class ThreadPoolLoadWorkers : ILoadWorkers
 
     public ThreadPoolLoadWorkers(int? maxParallel = null)
     {
-        MaxParallel = Math.Max(1, maxParallel ?? Environment.ProcessorCount - 1);
+        MaxParallel = Math.Max(1, maxParallel ?? Math.Clamp(Environment.ProcessorCount - 1, 1, 3));
     }
 
     public int MaxParallel { get; }

@@ -63,7 +63,7 @@ public sealed class SceneLoadingTests
         using var game = Started();
         string from = room == Constants.GYMROOM ? Constants.TOILETROOM : Constants.GYMROOM;
         game.Load(from);
-        // Drawn anew, as on a room's first visit of a run (furniture stays: the resources hold its templates).
+        // Drawn anew, as on a room's first visit of a run.
         ArtCache.Forget("Room/" + room + "/");
         ArtCache.Forget("Pet/");
         foreach (var strip in Enum.GetNames<HudRoom>()) ArtCache.Forget("hud/room/" + strip + "/");
@@ -115,6 +115,8 @@ public sealed class SceneLoadingTests
         SceneLoader.LoadSceneAsync(Constants.BATHROOM);
         Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.BATHROOM, 3));
         Assert.False(ArtCache.Contains("Room/KitchenRoom/Background"));
+        Assert.DoesNotContain(FurnitureCatalogue.Default.itemList.Where(i => i.sceneName == Constants.KITCHENROOM),
+            i => ArtCache.Contains("Furniture/KitchenRoom/" + i.objectParentName + "/" + i.itemName));
         Assert.True(ArtCache.Contains("Room/BathRoom/Background"));
         Assert.True(ArtCache.Contains("Pet/Sign/Stars/0"));
 

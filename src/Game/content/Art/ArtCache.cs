@@ -17,7 +17,12 @@ public static class ArtCache
 
     public static Sprite Sprite(string key, int width, int height, Action<SkiaSharp.SKCanvas> draw, Vector2? pivot = null, float pixelsPerUnit = 100f)
     {
-        if (Sprites.TryGetValue(key, out var cached)) return Value(key, cached);
+        if (Sprites.TryGetValue(key, out var cached))
+        {
+            if (!cached.IsValueCreated || !cached.Value.Texture.IsReleased) return Value(key, cached);
+            // Its pixels were let go: draw it again rather than hand out a picture nobody can show.
+            Sprites.TryRemove(new KeyValuePair<string, Lazy<Sprite>>(key, cached));
+        }
         var made = new Lazy<Sprite>(() =>
         {
             var texture = ArtCanvas.Render(width, height, draw, key);
@@ -45,6 +50,18 @@ public static class ArtCache
     public static bool Contains(string key) => Sprites.TryGetValue(key, out var entry) && entry.IsValueCreated;
 
     public static int Count => Sprites.Count;
+
+    /// <summary>Bytes of pixels the cached drawings hold on the CPU (a figure for benchmarks).</summary>
+    public static long PixelBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var entry in Sprites.Values)
+                if (entry.IsValueCreated && !entry.Value.Texture.IsReleased) bytes += 4L * entry.Value.Texture.Width * entry.Value.Texture.Height;
+            return bytes;
+        }
+    }
 
     /// <summary>How many drawings were made in this run (benchmarks and tests compare it before and after).</summary>
     public static long Draws => Interlocked.Read(ref _draws);
