@@ -25,9 +25,16 @@ public static class HeadlessRun
                 return saved ? 0 : 1;
             }
             runtime.EndFrame();
+            if (i == 0) LogFirstFrame();
         }
         runtime.Shutdown();
         return 0;
+    }
+
+    private static void LogFirstFrame()
+    {
+        double ms = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"First frame done {ms:0} ms after the process started."));
     }
 
     private static bool SaveSoftwareScreenshot(Runtime runtime, string file)

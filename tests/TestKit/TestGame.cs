@@ -4,7 +4,8 @@ namespace Oralie.Engine.Testing;
 
 /// <summary>
 /// A headless game for tests: in-memory preferences, a fake wall clock, a seeded random source,
-/// frames stepped by hand, and the log captured.
+/// frames stepped by hand, and the log captured. Asynchronous scene loads prepare inline (within
+/// the frame after the request) unless the test hands in its own workers.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -13,13 +14,14 @@ public sealed class TestGame : IDisposable
 
     private readonly List<(LogLevel Level, string Text)> _log = new();
 
-    public TestGame(int seed = 1234, DateTime? startUtc = null, TimeZoneInfo? zone = null, IPreferenceBackend? backend = null, bool withServices = true)
+    public TestGame(int seed = 1234, DateTime? startUtc = null, TimeZoneInfo? zone = null, IPreferenceBackend? backend = null, bool withServices = true, ILoadWorkers? loadWorkers = null)
     {
         Backend = backend ?? new MemoryPreferenceBackend();
         Clock = new FakeWallClock(startUtc ?? DefaultStartUtc, zone);
         Log.Sink = (level, text) => { lock (_log) _log.Add((level, text)); };
         Runtime = new Runtime(new RuntimeOptions { Clock = Clock, Monotonic = Clock.Monotonic, Seed = seed, Preferences = new PreferenceStore(Backend) });
         Services = withServices ? FakeServices.Install(Runtime) : null;
+        Runtime.Scenes.Workers = loadWorkers ?? new InlineLoadWorkers();
     }
 
     /// <summary>The device stand-ins (URLs, probe, bridge, notifications, permissions...), each switchable to fail.</summary>

@@ -108,7 +108,7 @@ public sealed class Runtime : IDisposable
     {
         Current = this;
         Time.Advance(realDelta);
-        Scenes.Tick(Time.UnscaledDeltaTime);
+        Scenes.Tick();
         foreach (var s in _systemOrder) Guard(s, static x => x.BeginFrame());
         RunStarts();
         if (!_launchNoticeSent)

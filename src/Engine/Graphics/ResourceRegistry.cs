@@ -5,7 +5,8 @@ namespace Oralie.Engine;
 /// templates or anything else registered. Content drawn by code can be registered up front or
 /// through a factory for a path prefix, which draws an asset on first use; the result is cached.
 /// A path with nothing behind it answers null and is logged once, never thrown.
-/// One registry per runtime, so every game (and every test) starts from its own.
+/// One registry per runtime, so every game (and every test) starts from its own. Used from the
+/// main thread only: scene loads draw on workers into the game's thread-safe art cache, never here.
 /// </summary>
 public sealed class ResourceRegistry
 {

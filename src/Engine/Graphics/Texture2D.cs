@@ -22,6 +22,25 @@ public sealed class Texture2D
         _pixels = new Color32[width * height];
     }
 
+    private Texture2D(int width, int height, Color32[] pixels, string name)
+    {
+        Width = width;
+        Height = height;
+        Name = name;
+        _pixels = pixels;
+    }
+
+    /// <summary>
+    /// A texture that takes over a filled pixel buffer (bottom row first) without copying it, for
+    /// content drawn straight into its own buffer.
+    /// </summary>
+    public static Texture2D FromPixels(int width, int height, Color32[] pixels, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        if (pixels.Length != width * height) throw new ArgumentException($"Expected {width * height} pixels, got {pixels.Length}.", nameof(pixels));
+        return new Texture2D(width, height, pixels, name);
+    }
+
     public string Name { get; set; }
     public int Width { get; private set; }
     public int Height { get; private set; }

@@ -2,15 +2,16 @@ namespace Oralie.Engine;
 
 /// <summary>
 /// Scene recipes by name, the build list, and loading. A load switches scenes at the end of the
-/// frame: every object not kept is destroyed, then the recipe builds the new scene.
+/// frame: every object not kept is destroyed, then the recipe builds the new scene. A recipe may
+/// come with a preparation: jobs, safe to run on any thread, that make what the recipe will ask
+/// for (art into thread-safe caches). An asynchronous load runs them on <see cref="Workers"/>
+/// first, so the frame that builds the scene only builds objects.
 /// </summary>
 public sealed class SceneManager
 {
-    /// <summary>How long an asynchronous load takes to reach 0.9, in real seconds.</summary>
-    public const float AsyncPrepareSeconds = 0.25f;
-
     private readonly Runtime _runtime;
     private readonly Dictionary<string, Action<Scene>> _recipes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<IReadOnlyList<Action>>> _preparations = new(StringComparer.Ordinal);
     private readonly List<string> _buildList = new();
     private string? _pendingScene;
     private SceneLoadOperation? _pendingAsync;
@@ -29,7 +30,20 @@ public sealed class SceneManager
     /// <summary>Raised after a scene was built (its objects awake), before their Start.</summary>
     public event Action<Scene>? SceneLoaded;
 
-    public void Register(string name, Action<Scene> recipe) => _recipes[name] = recipe;
+    /// <summary>Where asynchronous loads run their preparation jobs.</summary>
+    public ILoadWorkers Workers { get; set; } = new ThreadPoolLoadWorkers();
+
+    /// <summary>
+    /// Registers a recipe. <paramref name="prepare"/>, when given, is called on the main thread
+    /// when an asynchronous load is asked for (it may read preferences) and lists the jobs to run
+    /// on workers before the recipe.
+    /// </summary>
+    public void Register(string name, Action<Scene> recipe, Func<IReadOnlyList<Action>>? prepare = null)
+    {
+        _recipes[name] = recipe;
+        if (prepare != null) _preparations[name] = prepare;
+        else _preparations.Remove(name);
+    }
 
     public bool IsRegistered(string name) => _recipes.ContainsKey(name);
 
@@ -62,7 +76,7 @@ public sealed class SceneManager
     public SceneLoadOperation? LoadSceneAsync(string name)
     {
         if (!_recipes.ContainsKey(name)) { Log.Warn($"Scene '{name}' does not exist; load ignored."); return null; }
-        _pendingAsync = new SceneLoadOperation(name);
+        _pendingAsync = new SceneLoadOperation(name, PreparationOf(name));
         return _pendingAsync;
     }
 
@@ -73,12 +87,22 @@ public sealed class SceneManager
         return LoadSceneAsync(name);
     }
 
-    /// <summary>Moves asynchronous progress (each frame, before callbacks).</summary>
-    internal void Tick(float realDelta)
+    /// <summary>The jobs that prepare a scene; none when it has no preparation or listing them failed.</summary>
+    public IReadOnlyList<Action> PreparationOf(string name)
     {
-        var op = _pendingAsync;
-        if (op == null) return;
-        op.Progress = Math.Min(0.9f, op.Progress + 0.9f * realDelta / AsyncPrepareSeconds);
+        if (!_preparations.TryGetValue(name, out var prepare)) return Array.Empty<Action>();
+        try { return prepare(); }
+        catch (Exception e)
+        {
+            Log.Error($"Listing what scene '{name}' needs failed; it is made while it is built: {e}");
+            return Array.Empty<Action>();
+        }
+    }
+
+    /// <summary>Starts a requested load's jobs (each frame, before callbacks).</summary>
+    internal void Tick()
+    {
+        _pendingAsync?.Begin(Workers);
     }
 
     /// <summary>Performs a requested switch (end of frame).</summary>
@@ -93,7 +117,7 @@ public sealed class SceneManager
             return;
         }
         var op = _pendingAsync;
-        if (op != null && op.Progress >= 0.9f && op.AllowSceneActivation)
+        if (op != null && op.IsPrepared && op.AllowSceneActivation)
         {
             _pendingAsync = null;
             Switch(op.SceneName);

@@ -43,7 +43,7 @@ public static class PetFactory
     {
         var holder = UiFactory.Rect(canvas, "DialogueBalloon", new Vector2(BalloonArt.Width, BalloonArt.Height), anchoredPosition ?? new Vector2(170f, 520f));
         var body = UiFactory.Image(holder.Transform, "Balloon", new Vector2(BalloonArt.Width, BalloonArt.Height),
-            sprite: ArtCache.Sprite("Pet/Balloon", BalloonArt.Width, BalloonArt.Height, c => BalloonArt.Draw(c, BalloonArt.Width, BalloonArt.Height)));
+            sprite: BalloonArt.Sprite);
         body.RaycastTarget = false;
         body.RectTransform.Pivot = new Vector2(0.1f, 0f);
         body.RectTransform.AnchoredPosition = new Vector2(-BalloonArt.Width * 0.4f, -BalloonArt.Height * 0.5f);

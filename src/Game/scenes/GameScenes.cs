@@ -1,4 +1,5 @@
 using Oralie.Engine;
+using Oralie.Game.Content.Rooms;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Scenes;
@@ -18,16 +19,17 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
-        scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build);
-        scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build);
-        scenes.Register(Constants.BATHROOM, BathRoomScene.Build);
-        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build);
-        scenes.Register(Constants.BEDROOM, BedRoomScene.Build);
-        scenes.Register(Constants.GYMROOM, GymRoomScene.Build);
-        scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build);
-        scenes.Register(Constants.STAGEROOM, StageRoomScene.Build);
-        scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build);
-        scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build);
+        scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
+        scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design));
+        scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design));
+        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design));
+        scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design));
+        scenes.Register(Constants.GYMROOM, GymRoomScene.Build, ScenePreparations.Room(GymRoomArt.Design));
+        scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build, ScenePreparations.Room(PlaygroundRoomArt.Design));
+        scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));
+        scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build, ScenePreparations.LevelMap);
+        scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build, ScenePreparations.MiniGames);
         scenes.SetBuildList(BuildList);
+        SceneArtRelease.Attach(scenes);
     }
 }

@@ -33,4 +33,17 @@ public sealed class ArtCanvasTests
         Assert.Same(a, b);
         Assert.Equal(1, draws);
     }
+
+    [Fact]
+    public void A_sprite_whose_pixels_were_let_go_is_drawn_again()
+    {
+        string key = "test/released/" + Guid.NewGuid();
+        int draws = 0;
+        var first = ArtCache.Sprite(key, 8, 8, _ => draws++);
+        first.Texture.Release();
+        var second = ArtCache.Sprite(key, 8, 8, _ => draws++);
+        Assert.NotSame(first, second);
+        Assert.False(second.Texture.IsReleased);
+        Assert.Equal(2, draws);
+    }
 }

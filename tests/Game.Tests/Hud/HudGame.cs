@@ -27,19 +27,22 @@ internal sealed class HudGame : IDisposable
         foreach (string room in Rooms)
         {
             string name = room;
-            Game.Register(name, _ =>
+            Game.Scenes.Register(name, _ =>
             {
                 Parts = HudBuilder.Build(name, options);
                 var parts = Parts;
                 new GameObject("Wallet").AddComponent<Wallet>(w => w.coinText = parts.CoinText);
                 SceneExtras?.Invoke();
-            });
+            }, () => Preparation?.Invoke() ?? Array.Empty<Action>());
         }
         Game.Register(Constants.LEVELS_ROOM, _ => new GameObject("Level map"));
         if (managers) StartManagers();
     }
 
     public TestGame Game { get; }
+
+    /// <summary>The jobs an asynchronous load of a room runs first (none unless a test sets them).</summary>
+    public Func<IReadOnlyList<Action>>? Preparation { get; set; }
     public Oralie.Engine.Preferences.PreferenceStore Prefs => Game.Prefs;
 
     /// <summary>The parts of the HUD the last scene built.</summary>

@@ -1,4 +1,5 @@
 using Oralie.Engine;
+using Oralie.Engine.Testing;
 using Oralie.Game.Hud;
 using Oralie.Game.State;
 using Xunit;
@@ -134,6 +135,9 @@ public sealed class RoomStripTests : IDisposable
         var hud = _h.Load(Constants.KITCHENROOM);
         var overlay = hud.LoadingRaycaster!.GetComponent<Canvas>()!;
         Assert.False(overlay.Enabled);
+        var workers = new ManualLoadWorkers();
+        _h.Game.Scenes.Workers = workers;
+        _h.Preparation = () => new Action[] { () => { }, () => { }, () => { }, () => { } };
 
         hud.OnButton_LoadLevel(Constants.BATHROOM);
         var first = hud.async;
@@ -141,7 +145,10 @@ public sealed class RoomStripTests : IDisposable
         hud.OnButton_LoadLevel(Constants.BEDROOM);
         Assert.Same(first, hud.async);
 
-        _h.Game.Step(3);
+        _h.Game.Step();
+        for (int i = 0; i < 3; i++) workers.RunNext();
+        _h.Game.Step(2);
+        Assert.Equal(0.675f, first!.Progress, 3);
         Assert.True(overlay.Enabled);
         var bar = hud.LoadingRaycaster.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Image>()!;
         var text = hud.LoadingRaycaster.GetComponentInChildren<Text>(true)!;
@@ -149,7 +156,8 @@ public sealed class RoomStripTests : IDisposable
         Assert.Equal(NumberFormat.Pattern("{0:N0}%", first.Progress * 100f), text.Content);
         Assert.EndsWith("%", text.Content);
 
-        _h.Game.StepUntil(() => _h.Game.Scenes.ActiveSceneName == Constants.BATHROOM, 200);
+        workers.RunAll();
+        _h.Game.StepUntil(() => _h.Game.Scenes.ActiveSceneName == Constants.BATHROOM, 2);
         Assert.Equal(Constants.BATHROOM, _h.Game.Scenes.ActiveSceneName);
     }
 

@@ -57,6 +57,19 @@ public sealed class PetArtTests
         PetEffect.Anger, PetEffect.Drops, PetEffect.Puff,
     };
 
+    [Theory]
+    [InlineData(PetEffect.Stars, 0, 4, true)]
+    [InlineData(PetEffect.Hearts, 1, 2, true)]
+    [InlineData(PetEffect.Zzz, 0, 2, true)]
+    [InlineData(PetEffect.Notes, 0, 3, true)]
+    [InlineData(PetEffect.Notes, 0, 1, false)]
+    [InlineData(PetEffect.Notes, 1, 2, false)]
+    public void Sign_copies_that_look_alike_share_one_drawing(PetEffect sign, int a, int b, bool shared)
+    {
+        bool same = ReferenceEquals(PetSprites.Sign(sign, a).Texture, PetSprites.Sign(sign, b).Texture);
+        Assert.Equal(shared, same);
+    }
+
     [Fact]
     public void Every_prop_a_pose_shows_is_one_the_rig_has()
     {

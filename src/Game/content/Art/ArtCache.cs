@@ -1,33 +1,80 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Oralie.Engine;
 
 namespace Oralie.Game.Content.Art;
 
-/// <summary>Each drawn sprite is drawn once per run and then reused.</summary>
+/// <summary>
+/// Each drawn sprite is drawn once per run and then reused. Safe from any thread: scene loads
+/// draw on workers while the main thread asks too, and a key asked for by two threads at once is
+/// drawn once (the second waits for the first). Different keys draw in parallel; each drawing
+/// uses its own Skia bitmap and canvas, never shared between threads.
+/// </summary>
 public static class ArtCache
 {
-    private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
-    private static readonly object Gate = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Sprites = new(StringComparer.Ordinal);
+    private static long _draws;
 
     public static Sprite Sprite(string key, int width, int height, Action<SkiaSharp.SKCanvas> draw, Vector2? pivot = null, float pixelsPerUnit = 100f)
     {
-        lock (Gate)
+        if (Sprites.TryGetValue(key, out var cached))
         {
-            if (Sprites.TryGetValue(key, out var cached)) return cached;
+            if (!cached.IsValueCreated || !cached.Value.Texture.IsReleased) return Value(key, cached);
+            // Its pixels were let go: draw it again rather than hand out a picture nobody can show.
+            Sprites.TryRemove(new KeyValuePair<string, Lazy<Sprite>>(key, cached));
+        }
+        var made = new Lazy<Sprite>(() =>
+        {
             var texture = ArtCanvas.Render(width, height, draw, key);
-            var sprite = new Sprite(texture, null, pivot, pixelsPerUnit, key);
-            Sprites[key] = sprite;
-            return sprite;
+            Interlocked.Increment(ref _draws);
+            Drawn?.Invoke(key);
+            return new Sprite(texture, null, pivot, pixelsPerUnit, key);
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+        return Value(key, Sprites.GetOrAdd(key, made));
+    }
+
+    private static Sprite Value(string key, Lazy<Sprite> entry)
+    {
+        try { return entry.Value; }
+        catch
+        {
+            // A drawing that failed is not kept: the next request tries again.
+            Sprites.TryRemove(new KeyValuePair<string, Lazy<Sprite>>(key, entry));
+            throw;
         }
     }
 
-    public static bool Contains(string key)
+    /// <summary>Raised with a key after its drawing was made, on the thread that drew it.</summary>
+    public static event Action<string>? Drawn;
+
+    public static bool Contains(string key) => Sprites.TryGetValue(key, out var entry) && entry.IsValueCreated;
+
+    public static int Count => Sprites.Count;
+
+    /// <summary>Bytes of pixels the cached drawings hold on the CPU (a figure for benchmarks).</summary>
+    public static long PixelBytes
     {
-        lock (Gate) return Sprites.ContainsKey(key);
+        get
+        {
+            long bytes = 0;
+            foreach (var entry in Sprites.Values)
+                if (entry.IsValueCreated && !entry.Value.Texture.IsReleased) bytes += 4L * entry.Value.Texture.Width * entry.Value.Texture.Height;
+            return bytes;
+        }
     }
 
-    public static int Count
+    /// <summary>How many drawings were made in this run (benchmarks and tests compare it before and after).</summary>
+    public static long Draws => Interlocked.Read(ref _draws);
+
+    /// <summary>
+    /// Drops every sprite whose key starts with <paramref name="prefix"/>; the next request draws
+    /// it again. For art only one scene shows, once that scene is gone.
+    /// </summary>
+    public static int Forget(string prefix)
     {
-        get { lock (Gate) return Sprites.Count; }
+        int dropped = 0;
+        foreach (var key in Sprites.Keys)
+            if (key.StartsWith(prefix, StringComparison.Ordinal) && Sprites.TryRemove(key, out _)) dropped++;
+        return dropped;
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Oralie.Engine;
 using Oralie.Game.Content.Art;
 
 namespace Oralie.Game.Content.Pet;
@@ -8,6 +9,8 @@ public static class BalloonArt
 {
     public const int Width = 640;
     public const int Height = 330;
+
+    public static Sprite Sprite => ArtCache.Sprite("Pet/Balloon", Width, Height, c => Draw(c, Width, Height));
 
     public static void Draw(SKCanvas c, float w, float h)
     {

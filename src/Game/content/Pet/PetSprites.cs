@@ -32,13 +32,42 @@ public static class PetSprites
             c => PetFaceArt.Mouth(c, part.Width, part.Height, form, mouth), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
+    /// <summary>
+    /// Jobs that draw both pet forms as the rig builder dresses them: parts, every eye and mouth
+    /// frame, the held things and the signs. They may run on any thread.
+    /// </summary>
+    public static List<Action> Preparation()
+    {
+        var jobs = new List<Action>();
+        foreach (var form in Enum.GetValues<PetForm>())
+        {
+            foreach (var part in PetRigLayout.For(form).Parts)
+                if (part.Bone is not (PetRigLayout.Eyes or PetRigLayout.Mouth)) jobs.Add(() => Part(form, part.Bone));
+            foreach (var eyes in Enum.GetValues<PetEyes>()) jobs.Add(() => Eyes(form, eyes));
+            foreach (var mouth in Enum.GetValues<PetMouth>()) jobs.Add(() => Mouth(form, mouth));
+        }
+        foreach (var spec in PetPropCatalog.All) jobs.Add(() => Prop(spec));
+        jobs.Add(() => _ = BalloonArt.Sprite);
+        foreach (var sign in PetSigns.AllKinds)
+            for (int i = 0; i < Math.Min(PetSignArt.CountOf(sign), sign == PetEffect.Notes ? NoteColours.Length : 1); i++)
+            {
+                int variant = i;
+                jobs.Add(() => Sign(sign, variant));
+            }
+        return jobs;
+    }
+
     public static Sprite Prop(PetPropSpec spec)
         => ArtCache.Sprite($"Pet/Prop/{spec.Name}", spec.Width, spec.Height, c => spec.Draw(c, spec.Width, spec.Height), spec.Pivot, PetRigLayout.PixelsPerUnit);
 
-    /// <summary>One copy of a sign; notes come in a few colours.</summary>
+    /// <summary>
+    /// One copy of a sign; notes come in a few colours. Copies that look alike share one drawing,
+    /// so a group of five stars keeps one picture, not five.
+    /// </summary>
     public static Sprite Sign(PetEffect sign, int variant = 0)
     {
         var (w, h) = PetSignArt.SizeOf(sign);
+        variant = sign == PetEffect.Notes ? variant % NoteColours.Length : 0;
         return ArtCache.Sprite($"Pet/Sign/{sign}/{variant}", w, h, c =>
         {
             switch (sign)

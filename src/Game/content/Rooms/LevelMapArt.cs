@@ -16,6 +16,9 @@ public static class LevelMapArt
 
     public static Sprite Sky => ArtCache.Sprite("LevelMap/Sky", SkyWidth, SkyHeight, DrawSky);
 
+    /// <summary>Jobs that draw the map's big pictures ahead of its recipe, on any thread.</summary>
+    public static List<Action> Preparation() => new() { () => _ = Sky };
+
     public static Sprite Ribbon(int width, int height) => ArtCache.Sprite($"LevelMap/Ribbon/{width}x{height}", width, height, c =>
     {
         float w = width, h = height;

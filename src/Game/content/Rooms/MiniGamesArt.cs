@@ -24,6 +24,18 @@ public static class MiniGamesArt
 
     public static Sprite AppIcon(int app) => ArtCache.Sprite($"MiniGames/App/{app}", 150, 150, c => DrawAppIcon(c, app));
 
+    /// <summary>Jobs that draw the launcher's background and cards ahead of its recipe, on any thread.</summary>
+    public static List<Action> Preparation()
+    {
+        var jobs = new List<Action> { () => _ = Background };
+        for (int game = 1; game <= 6; game++)
+        {
+            int g = game;
+            jobs.Add(() => Card(g));
+        }
+        return jobs;
+    }
+
     private static readonly SKColor[] CardColors = { Palette.Sky, Palette.Pink, Palette.Mint, Palette.Yellow, Palette.Lilac, Palette.Orange };
 
     private static void DrawBackground(SKCanvas c)

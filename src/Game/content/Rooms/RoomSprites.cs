@@ -1,4 +1,5 @@
 using Oralie.Engine;
+using Oralie.Engine.Preferences;
 using Oralie.Game.Content.Art;
 using Oralie.Game.State;
 
@@ -31,5 +32,26 @@ public static class RoomSprites
         int variant = FurnitureVariants.IndexOf(item);
         return ArtCache.Sprite("Furniture/" + item.sceneName + "/" + item.objectParentName + "/" + item.itemName, slot.Width, slot.Height,
             c => design.DrawFurniture(c, slot, item.itemName, variant), new(slot.PivotX, slot.PivotY), RoomFrame.PixelsPerUnit);
+    }
+
+    /// <summary>
+    /// Jobs that draw what a room's recipe will show: the background, the props and the saved
+    /// variant of every slot. Listed on the main thread (it reads the saved choices); the jobs
+    /// only draw into the cache and may run on any thread.
+    /// </summary>
+    public static List<Action> Preparation(RoomDesign design)
+    {
+        var jobs = new List<Action> { () => Background(design) };
+        foreach (var prop in design.Props)
+            if (prop.Draw != null) jobs.Add(() => Prop(design, prop));
+        foreach (var slot in design.Slots)
+        {
+            var variants = FurnitureVariants.Of(design.SceneName, slot.Name);
+            if (variants.Count == 0) continue;
+            int index = Prefs.GetInt(FurnitureVariants.ChoiceKey(design.SceneName, slot.Name));
+            var item = variants[index >= 0 && index < variants.Count ? index : 0];
+            jobs.Add(() => Furniture(item));
+        }
+        return jobs;
     }
 }

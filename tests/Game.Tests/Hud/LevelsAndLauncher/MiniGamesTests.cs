@@ -61,16 +61,21 @@ public sealed class MiniGamesTests : IDisposable
     [InlineData(5, Constants.MINI_GAME_5)]
     public void Each_game_button_loads_its_scene_with_the_progress_overlay(int game, string scene)
     {
-        _game.Register(scene, _ => new GameObject("Arcade"));
+        var workers = new ManualLoadWorkers();
+        _game.Scenes.Workers = workers;
+        _game.Scenes.Register(scene, _ => new GameObject("Arcade"), () => new Action[] { () => { }, () => { } });
         var launcher = Open();
         _game.Get("ButtonMiniGame" + game).GetComponent<Button>()!.Click();
         Assert.NotNull(launcher.async);
-        _game.Step(3);
+        _game.Step();
+        workers.RunNext();
+        _game.Step(2);
         Assert.True(launcher.LoadingRaycaster!.GetComponent<Canvas>()!.Enabled);
         var fill = launcher.LoadingRaycaster.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Image>()!;
-        Assert.InRange(fill.FillAmount, 0.01f, 0.9f);
-        Assert.EndsWith("%", launcher.LoadingRaycaster.GetComponentInChildren<Text>()!.Content);
-        Assert.True(_game.StepUntil(() => _game.Scenes.ActiveSceneName == scene, 120));
+        Assert.Equal(0.45f, fill.FillAmount, 3);
+        Assert.Equal("45%", launcher.LoadingRaycaster.GetComponentInChildren<Text>()!.Content);
+        workers.RunAll();
+        Assert.True(_game.StepUntil(() => _game.Scenes.ActiveSceneName == scene, 2));
     }
 
     [Fact]
