@@ -26,7 +26,8 @@ internal sealed class PetGame : IDisposable
             var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
             camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
             camera.AddComponent<Camera>();
-            if (music) new GameObject("AudioManager").AddComponent<AudioManager>();
+            // The music is made at once here: a worker would make the first frame's music depend on timing.
+            if (music) new GameObject("AudioManager").AddComponent<AudioManager>(m => m.musicMaker = static library => Task.FromResult(library.Get(AudioManager.MusicField)));
             if (hud) Hud = HudBuilder.Build(scene).Handler;
             PetFactory.CreateAdult(position: new Vector3(0f, -2f, 0f));
             if (baby) PetFactory.CreateBaby(position: new Vector3(0f, -2f, 0f));
