@@ -39,4 +39,12 @@ public enum HudIcon
     Hair,
     Footwear,
     Costumes,
+    // the rooms' activity buttons
+    Abs,
+    Spin,
+    Comb,
+    Dolphin,
+    Dance,
+    Activities,
+    Puzzle,
 }

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Oralie.Engine;
+using Oralie.Game.Content.Art;
+using SkiaSharp;
+
+namespace Oralie.Game.Content.Rooms.Props;
+
+/// <summary>
+/// The rooms' living props, drawn on first use and cached, at the rooms' pixel scale. Every drawing
+/// is a pure function of its arguments, so any thread may make one.
+/// </summary>
+public static class PropSprites
+{
+    private static Sprite Make(string key, int w, int h, Action<SKCanvas, int, int> draw, Vector2 pivot) =>
+        ArtCache.Sprite("Room/Props/" + key, w, h, c => draw(c, w, h), pivot, RoomFrame.PixelsPerUnit);
+
+    public static Sprite Parrot => Make("Parrot", ParrotArt.Width, ParrotArt.Height, ParrotArt.Parrot, new(0.48f, 0.16f));
+    public static Sprite Perch => Make("Perch", ParrotArt.PerchWidth, ParrotArt.PerchHeight, ParrotArt.Perch, new(0.5f, 0f));
+    public static Sprite Monkey => Make("Monkey", MonkeyArt.Width, MonkeyArt.Height, MonkeyArt.Monkey, new(0.62f, 0.97f));
+    public static Sprite Kettlebell => Make("Kettlebell", TapPropArt.BellWidth, TapPropArt.BellHeight, TapPropArt.Kettlebell, new(0.5f, 0f));
+    public static Sprite DiscoBall => Make("DiscoBall", TapPropArt.DiscoWidth, TapPropArt.DiscoHeight, TapPropArt.DiscoBall, new(0.5f, 1f));
+    public static Sprite GlassCrack => Make("GlassCrack", GlassCrackArt.Width, GlassCrackArt.Height, GlassCrackArt.Crack, new(0.5f, 0.5f));
+    public static Sprite Hint => Make("Hint", HintArt.Size, HintArt.Size, HintArt.Glow, new(0.5f, 0.5f));
+
+    public static Sprite FreshWood => Make("FreshWood", 170, 70, (c, w, h) => LivingRoomArt.Logs(c, w, h, burnt: false), new(0.5f, 0f));
+    public static Sprite BurntWood => Make("BurntWood", 170, 70, (c, w, h) => LivingRoomArt.Logs(c, w, h, burnt: true), new(0.5f, 0f));
+
+    public static Sprite[] Flames()
+    {
+        var frames = new Sprite[FireArt.Frames];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            int f = i;
+            frames[i] = Make("Flame" + i, FireArt.Width, FireArt.Height, (c, w, h) => FireArt.Flame(c, w, h, f), new(0.5f, 0f));
+        }
+        return frames;
+    }
+
+    public static Sprite[] Fish(string name, SKColor body)
+    {
+        var frames = new Sprite[FishSwimArt.Frames];
+        for (int i = 0; i < frames.Length; i++)
+        {
+            int f = i;
+            frames[i] = Make("Fish" + name + i, FishSwimArt.Width, FishSwimArt.Height, (c, w, h) => FishSwimArt.Fish(c, w, h, body, f), new(0.5f, 0.5f));
+        }
+        return frames;
+    }
+}
