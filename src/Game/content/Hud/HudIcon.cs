@@ -47,4 +47,7 @@ public enum HudIcon
     Dance,
     Activities,
     Puzzle,
+    BallonFish,
+    JellyFish,
+    Geyser,
 }

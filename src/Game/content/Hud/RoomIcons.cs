@@ -17,6 +17,9 @@ public static class RoomIcons
             case HudIcon.Dance: Dance(c, x, y, s); break;
             case HudIcon.Activities: Activities(c, x, y, s); break;
             case HudIcon.Puzzle: Puzzle(c, x, y, s); break;
+            case HudIcon.BallonFish: BallonFish(c, x, y, s); break;
+            case HudIcon.JellyFish: JellyFish(c, x, y, s); break;
+            case HudIcon.Geyser: Geyser(c, x, y, s); break;
         }
     }
 
@@ -118,5 +121,69 @@ public static class RoomIcons
         piece.AddCircle(x + s * 0.78f, y + s * 0.56f, s * 0.1f);
         using var simple = piece.Simplify() ?? new SKPath(piece);
         Shapes.Shaded(c, simple, Palette.Green, o);
+    }
+
+    /// <summary>A puffed-up round fish with spikes.</summary>
+    public static void BallonFish(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using var spike = Shapes.Stroke(Palette.Outline, o * 1.2f);
+        for (int i = 0; i < 10; i++)
+        {
+            float a = i * MathF.PI / 5f;
+            c.DrawLine(x + s * (0.46f + 0.3f * MathF.Cos(a)), y + s * (0.5f + 0.3f * MathF.Sin(a)),
+                x + s * (0.46f + 0.4f * MathF.Cos(a)), y + s * (0.5f + 0.4f * MathF.Sin(a)), spike);
+        }
+        using (var tail = new SKPath())
+        {
+            tail.MoveTo(x + s * 0.74f, y + s * 0.5f);
+            tail.LineTo(x + s * 0.94f, y + s * 0.34f);
+            tail.LineTo(x + s * 0.94f, y + s * 0.66f);
+            tail.Close();
+            Shapes.Shaded(c, tail, Palette.Gold, o, highlight: false);
+        }
+        using (var body = Shapes.Circle(x + s * 0.46f, y + s * 0.5f, s * 0.3f)) Shapes.Shaded(c, body, Palette.Yellow, o);
+        using var eye = Shapes.Fill(Palette.Ink);
+        c.DrawCircle(x + s * 0.36f, y + s * 0.44f, s * 0.045f, eye);
+    }
+
+    public static void JellyFish(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using var tentacle = Shapes.Stroke(Palette.Purple, o * 1.4f);
+        for (int i = 0; i < 4; i++)
+        {
+            float tx = x + s * (0.3f + i * 0.13f);
+            using var path = new SKPath();
+            path.MoveTo(tx, y + s * 0.5f);
+            path.QuadTo(tx - s * 0.08f, y + s * 0.7f, tx + s * 0.02f, y + s * 0.9f);
+            c.DrawPath(path, tentacle);
+        }
+        using var dome = new SKPath();
+        dome.AddArc(new SKRect(x + s * 0.16f, y + s * 0.12f, x + s * 0.84f, y + s * 0.8f), 180, 180);
+        dome.Close();
+        Shapes.Shaded(c, dome, Palette.Lilac, o);
+        using var bolt = new SKPath();
+        bolt.MoveTo(x + s * 0.54f, y + s * 0.18f);
+        bolt.LineTo(x + s * 0.42f, y + s * 0.36f);
+        bolt.LineTo(x + s * 0.52f, y + s * 0.36f);
+        bolt.LineTo(x + s * 0.44f, y + s * 0.5f);
+        bolt.LineTo(x + s * 0.62f, y + s * 0.3f);
+        bolt.LineTo(x + s * 0.52f, y + s * 0.3f);
+        bolt.Close();
+        Shapes.Shaded(c, bolt, Palette.Yellow, o * 0.6f, highlight: false);
+    }
+
+    /// <summary>A box with a spring popping out of it.</summary>
+    public static void Geyser(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using (var spring = Shapes.Stroke(Palette.Grey, o * 1.6f))
+            for (int i = 0; i < 3; i++) c.DrawLine(x + s * 0.36f, y + s * (0.46f - i * 0.1f), x + s * 0.64f, y + s * (0.42f - i * 0.1f), spring);
+        using (var face = Shapes.Circle(x + s * 0.5f, y + s * 0.16f, s * 0.12f)) Shapes.Shaded(c, face, Palette.Red, o);
+        using (var box = Shapes.RoundRect(new SKRect(x + s * 0.16f, y + s * 0.5f, x + s * 0.84f, y + s * 0.9f), s * 0.06f))
+            Shapes.Shaded(c, box, Palette.Green, o);
+        using var star = Shapes.Star(x + s * 0.5f, y + s * 0.7f, s * 0.12f, s * 0.055f);
+        Shapes.Shaded(c, star, Palette.Yellow, o * 0.5f, highlight: false);
     }
 }

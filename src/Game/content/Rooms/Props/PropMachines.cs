@@ -17,6 +17,10 @@ public static class PropMachines
     public const string Resting = "Resting", Swinging = "Swinging", Swing = "Swing";
     public const string Spinning = "Spinning", Sparkling = "Sparkling", Sparkle = "Sparkle";
 
+    public const string PanelClosed = "PanelClosed", PanelOpening = "PanelOpening", PanelOpen = "PanelOpen", PanelClosing = "PanelClosing", Open = "Open";
+    public const string BoxIdle = "BoxIdle", BoxShaking = "BoxShaking", Animate = "Animate";
+    public const float PanelSlideSeconds = 0.3f;
+
     public const float DolphinLeapSeconds = 1.6f;
     public const float ParrotTurnSeconds = 0.45f;
     public const float MonkeyJumpSeconds = 1.1f;
@@ -78,6 +82,40 @@ public static class PropMachines
     /// <summary>The stage's disco ball: turns slowly; trigger "Sparkle" spins it fast.</summary>
     public static AnimatorController DiscoBall => Cached("DiscoBall", () => OneShot("DiscoBall", Spinning, 4f, Sparkling, 1.5f, Sparkle));
 
+    /// <summary>The living room's activities panel: bool "Open" slides it out and back.</summary>
+    public static AnimatorController ActivitiesPanel => Cached("ActivitiesPanel", () =>
+    {
+        var c = new AnimatorController("ActivitiesPanel");
+        c.AddBool(Open);
+        var layer = c.AddLayer();
+        var closed = layer.AddState(PanelClosed, 1f, loop: true);
+        var opening = layer.AddState(PanelOpening, PanelSlideSeconds);
+        var open = layer.AddState(PanelOpen, 1f, loop: true);
+        var closing = layer.AddState(PanelClosing, PanelSlideSeconds);
+        closed.AddTransition(opening).When(Open, true);
+        opening.AddTransition(open).AtExitTime(1f);
+        opening.AddTransition(closing).When(Open, false);
+        open.AddTransition(closing).When(Open, false);
+        closing.AddTransition(closed).AtExitTime(1f);
+        closing.AddTransition(opening).When(Open, true);
+        layer.DefaultState = closed;
+        return c;
+    });
+
+    /// <summary>The geyser box: shakes while bool "Animate" is set.</summary>
+    public static AnimatorController GeyserBox => Cached("GeyserBox", () =>
+    {
+        var c = new AnimatorController("GeyserBox");
+        c.AddBool(Animate);
+        var layer = c.AddLayer();
+        var idle = layer.AddState(BoxIdle, 3f, loop: true);
+        var shaking = layer.AddState(BoxShaking, 0.6f, loop: true);
+        idle.AddTransition(shaking).When(Animate, true);
+        shaking.AddTransition(idle, 0.1f).When(Animate, false);
+        layer.DefaultState = idle;
+        return c;
+    });
+
     private static AnimatorController OneShot(string name, string rest, float restSeconds, string action, float actionSeconds, string trigger)
     {
         var c = new AnimatorController(name);
@@ -107,6 +145,8 @@ public static class PropMachines
         Swinging => new(0f, 0f, 14f * MathF.Sin(t * 14f) * MathF.Max(0f, 1f - t / 1.2f), 1f, 1f),
         Spinning => new(0f, 0f, 3f * Wave(t, 4f), 1f, 1f),
         Sparkling => new(0f, 0f, 0f, MathF.Cos(t * 12f), 1f),
+        BoxIdle => new(0f, 0f, 0f, 1f, 1f + 0.02f * Wave(t, 3f)),
+        BoxShaking => new(0.12f * MathF.Sin(t * 60f), 0.1f * MathF.Abs(MathF.Sin(t * 9f)), 6f * MathF.Sin(t * 45f), 1f + 0.06f * MathF.Sin(t * 20f), 1f - 0.06f * MathF.Sin(t * 20f)),
         _ => PropPose.Rest,
     };
 

@@ -22,6 +22,16 @@ public static class PropSprites
     public static Sprite GlassCrack => Make("GlassCrack", GlassCrackArt.Width, GlassCrackArt.Height, GlassCrackArt.Crack, new(0.5f, 0.5f));
     public static Sprite Hint => Make("Hint", HintArt.Size, HintArt.Size, HintArt.Glow, new(0.5f, 0.5f));
 
+    public static Sprite WheelDisc => Make("WheelDisc", WheelArt.DiscSize, WheelArt.DiscSize, WheelArt.Disc, new(0.5f, 0.5f));
+    public static Sprite WheelFrame => Make("WheelFrame", WheelArt.FrameSize, WheelArt.FrameSize, WheelArt.Frame, new(0.5f, 0.5f));
+    public static Sprite WheelPointer => Make("WheelPointer", WheelArt.PointerWidth, WheelArt.PointerHeight, WheelArt.Pointer, new(0.5f, 0.5f));
+    public static Sprite WheelBackdrop => Make("WheelBackdrop", 540, 960, WheelArt.Backdrop, new(0.5f, 0.5f));
+    public static Sprite Lunchbox => Make("Lunchbox", 256, 256, (c, w, h) => WheelArt.Lunchbox(c, 0, 0, w), new(0.5f, 0.5f));
+    public static Sprite Bolts => Make("Bolts", ShockArt.BoltWidth, ShockArt.BoltHeight, ShockArt.Bolts, new(0.5f, 0f));
+
+    /// <summary>A part of the pet drawn with the electrified skin.</summary>
+    public static Sprite Electrified(Pet.PetForm form, string bone) => Pet.PetSprites.Part(form, bone, ShockArt.Electrified);
+
     public static Sprite FreshWood => Make("FreshWood", 170, 70, (c, w, h) => LivingRoomArt.Logs(c, w, h, burnt: false), new(0.5f, 0f));
     public static Sprite BurntWood => Make("BurntWood", 170, 70, (c, w, h) => LivingRoomArt.Logs(c, w, h, burnt: true), new(0.5f, 0f));
 
