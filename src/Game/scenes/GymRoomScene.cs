@@ -42,7 +42,7 @@ public static class GymRoomScene
 
     private static void AddKettlebell(RoomScene room)
     {
-        var bell = RoomProps.Place(room, "Kettlebell", PropSprites.Kettlebell, 985, 1420, SortingNames.Default, 1, collider: true);
+        var bell = RoomProps.Place(room, "Kettlebell", PropSprites.Kettlebell, 110, 1420, SortingNames.Default, 1, collider: true);
         var dust = RoomProps.Burst(bell, "KettlebellStars", new Vector2(0f, 2f), new Color(1f, 0.87f, 0.36f), new Color(1f, 1f, 1f));
         var trigger = RoomProps.Tappable(bell, PropMachines.Kettlebell, PropClips.Clank, dust);
         RoomProps.OnTap(bell, () => trigger.Animate(PropMachines.Swing));

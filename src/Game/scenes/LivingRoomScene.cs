@@ -67,12 +67,13 @@ public static class LivingRoomScene
         var canvas = Oralie.Game.Scenes.Hud.HudWidgets.Stretched(room.Canvas.Transform, "RoomSpecificCanvas");
         var t = canvas.Transform;
         var topRight = Oralie.Game.Scenes.Hud.HudWidgets.TopRight;
-        Vector2 Column(int row) => new(-115f, -280f - 172f * row);
+        // Round buttons pivot on their anchor (the top right), so this is the HUD's own right column.
+        Vector2 Column(int row) => new(-40f, -205f - 172f * row);
         Oralie.Game.Scenes.Hud.HudWidgets.RoundButton(t, "ButtonOpenAnimations", Palette.Orange, Content.Hud.HudIcon.Activities, Column(0), living.OnButton_OpenAnimations, topRight);
         Oralie.Game.Scenes.Hud.HudWidgets.RoundButton(t, "ButtonPuzzle", Palette.Green, Content.Hud.HudIcon.Puzzle, Column(1), living.OnButton_Puzzle, topRight);
         Oralie.Game.Scenes.Hud.HudWidgets.RoundButton(t, "ButtonWardrobe", Palette.Mint, Content.Hud.HudIcon.Outfit, Column(2), living.OnButton_Wardrobe, topRight);
 
-        var panel = Oralie.Game.Scenes.Hud.HudWidgets.Rect(t, "PanelAnimations", new Vector2(700f, 170f), new Vector2(-220f, -280f), topRight, new Vector2(1f, 0.5f));
+        var panel = Oralie.Game.Scenes.Hud.HudWidgets.Rect(t, "PanelAnimations", new Vector2(660f, 170f), new Vector2(-200f, -280f), topRight, new Vector2(1f, 0.5f));
         var entries = new (string Name, SkiaSharp.SKColor Color, Content.Hud.HudIcon Icon, Action Tap)[]
         {
             ("ButtonBallonFish", Palette.Yellow, Content.Hud.HudIcon.BallonFish, living.OnButton_BallonFish),
@@ -82,7 +83,7 @@ public static class LivingRoomScene
         };
         for (int i = 0; i < entries.Length; i++)
             Oralie.Game.Scenes.Hud.HudWidgets.RoundButton(panel.Transform, entries[i].Name, entries[i].Color, entries[i].Icon,
-                new Vector2(-85f - 172f * (entries.Length - 1 - i), 0f), entries[i].Tap, new Vector2(1f, 0.5f));
+                new Vector2(-10f - 160f * (entries.Length - 1 - i), 0f), entries[i].Tap, new Vector2(1f, 0.5f));
         panel.GameObject.AddComponent<Animator>(a => a.Controller = PropMachines.ActivitiesPanel);
         panel.GameObject.AddComponent<PanelSlide>();
         living.panelAnimations = panel.GameObject.GetComponent<Animator>();
@@ -120,7 +121,7 @@ public static class LivingRoomScene
         living.lightning = lightning;
 
         var smoke = room.Place("Smoke", room.Root.Transform);
-        smoke.Transform.Position = RoomFrame.ToWorld(room.Design.PetX, room.Design.PetY - 500f, -3f);
+        smoke.Transform.Position = RoomFrame.ToWorld(room.Design.PetX, room.Design.PetY - 760f, -3f);
         smoke.AddComponent<ParticleSystem>(p =>
         {
             p.Looping = true;
@@ -174,7 +175,7 @@ public static class LivingRoomScene
     /// <summary>A parrot on the aquarium's lid that turns from side to side when tapped.</summary>
     private static void AddParrot(RoomScene room)
     {
-        var parrot = RoomProps.Place(room, "Parrot", PropSprites.Parrot, 830, 780, SortingNames.Room, 6, collider: true);
+        var parrot = RoomProps.Place(room, "Parrot", PropSprites.Parrot, 600, 668, SortingNames.Room, 6, collider: true);
         parrot.Transform.Position += new Vector3(0f, 0f, -4.5f);
         var feathers = RoomProps.Burst(parrot, "ParrotFeathers", new Vector2(0f, 2.5f), new Color(0.95f, 0.33f, 0.35f), new Color(1f, 0.87f, 0.36f), 10, 4f, 0.8f);
         var trigger = RoomProps.Tappable(parrot, PropMachines.Parrot, PropClips.Squawk, feathers);
