@@ -43,6 +43,7 @@ public static class LivingRoomScene
         var giftObject = room.Prop("GiftBox");
         var gift = giftObject.AddComponent<GiftBoxStandIn>();
         var box = RoomProps.Animate(room.Prop("ScaryBox"), PropMachines.GeyserBox);
+        AddGeyserSpray(room, box);
         var living = places["LivingRoom"].AddComponent<LivingRoom>(l =>
         {
             l.furnitureUtils = utils;
@@ -88,6 +89,34 @@ public static class LivingRoomScene
         panel.GameObject.AddComponent<PanelSlide>();
         living.panelAnimations = panel.GameObject.GetComponent<Animator>();
         return canvas.GameObject;
+    }
+
+    /// <summary>Water spraying up out of the geyser box, above the pet, while the box shakes.</summary>
+    private static void AddGeyserSpray(RoomScene room, Animator box)
+    {
+        var spray = new GameObject("GeyserSpray", box.Transform);
+        spray.Transform.Position = box.Transform.Position + new Vector3(0f, 3.5f, -6f);
+        var particles = spray.AddComponent<ParticleSystem>(p =>
+        {
+            p.PlayOnAwake = false;
+            p.Looping = true;
+            p.RateOverTime = 45f;
+            p.StartLifetime = new MinMaxFloat(1f, 1.4f);
+            p.StartSpeed = new MinMaxFloat(16f, 24f);
+            p.StartSize = new MinMaxFloat(0.8f, 1.6f);
+            p.StartColor = new MinMaxColor(new Color(0.55f, 0.8f, 1f, 0.9f), new Color(1f, 1f, 1f, 0.8f));
+            p.GravityModifier = 2.2f;
+            p.Shape = ParticleShape.Cone;
+            p.ConeAngle = 12f;
+            p.ShapeRadius = 0.4f;
+            p.SimulationSpace = ParticleSimulationSpace.World;
+        });
+        box.GameObject.AddComponent<StateParticles>(s =>
+        {
+            s.anim = box;
+            s.state = PropMachines.BoxShaking;
+            s.particles = particles;
+        });
     }
 
     /// <summary>A green puff behind the pet for the fart show.</summary>

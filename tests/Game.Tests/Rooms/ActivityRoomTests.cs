@@ -253,6 +253,22 @@ public sealed class ActivityRoomTests : IDisposable
         Assert.NotNull(_r.Game.Find(controller));
     }
 
+    /// <summary>In the frame of the tap the pet still reads "Idle"; the furniture button must stop the activity all the same.</summary>
+    [Theory]
+    [InlineData(Gym, "ButtonSixPack")]
+    [InlineData(Stage, "ButtonDance")]
+    public void The_furniture_button_stops_an_activity_that_has_only_just_begun(string room, string button)
+    {
+        _r.Load(room);
+        _r.Click(button);
+        Assert.Equal(Constants.IDLE, _r.PetState);
+        if (room == Gym) _r.Controller<GymRoom>().OnButton_FurnitureButton();
+        else _r.Controller<StageRoom>().OnButton_FurnitureButton();
+
+        _r.RunOut();
+        Assert.Equal(0, _r.Coins);
+    }
+
     [Fact]
     public void The_stage_wardrobe_waits_for_a_grown_up_pet_and_a_wardrobe_to_open()
     {

@@ -45,6 +45,20 @@ public sealed class LivingRoomTests : IDisposable
         Assert.True(_r.MusicPlaying);
     }
 
+    [Fact]
+    public void The_geyser_box_shakes_and_sprays_during_its_show_only()
+    {
+        var spray = _r.Game.Get("GeyserSpray").GetComponent<ParticleSystem>()!;
+        Assert.False(spray.IsEmitting);
+        _r.Show("ButtonScaryGeyzer");
+        _r.Game.StepSeconds(1f);
+        Assert.True(Living.scaryBox!.GetBool("Animate"));
+        Assert.True(spray.IsEmitting);
+        _r.RunOut(12f);
+        Assert.False(Living.scaryBox.GetBool("Animate"));
+        Assert.False(spray.IsEmitting);
+    }
+
     [Theory]
     [InlineData(95f, false, "Can't play anymore")]
     [InlineData(20f, true, "Wake me up")]
