@@ -267,9 +267,19 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
                 new Vector2(b.X, b.Y), new Vector2(u1, v0),
                 new Vector2(c.X, c.Y), new Vector2(u1, v1),
                 new Vector2(d.X, d.Y), new Vector2(u0, v1),
-                GpuDraw.Premultiply(r.Color));
+                SpriteColor(r));
             SpritesDrawn++;
         }
+    }
+
+    /// <summary>
+    /// The vertex colour of a sprite. Drawing is premultiplied, so a colour with no alpha adds the
+    /// texture's light to the target: the additive glow needs no change of blend mode mid-batch.
+    /// </summary>
+    private static Raylib_cs.Color SpriteColor(SpriteRenderer r)
+    {
+        var c = GpuDraw.Premultiply(r.Color);
+        return r.IsAdditive ? new Raylib_cs.Color(c.R, c.G, c.B, (byte)0) : c;
     }
 
     // ----- read-back -----

@@ -72,6 +72,7 @@ public static class SoftwareRenderer
         if (rw <= 0 || rh <= 0) return;
         var tint = r.Color;
         bool plain = tint == Color.White;
+        bool additive = r.IsAdditive;
         var srcPixels = src.Pixels;
         var dst = target.Pixels;
         float inv = 1f / det;
@@ -92,7 +93,7 @@ public static class SoftwareRenderer
                 if (!plain) s = Tint(s, tint);
                 if (s.A == 0) continue;
                 ref var o = ref dst[py * target.Width + px];
-                o = s.A == 255 ? s : Over(s, o);
+                o = additive ? Add(s, o) : s.A == 255 ? s : Over(s, o);
             }
         }
     }
@@ -101,6 +102,13 @@ public static class SoftwareRenderer
         => new(Mul(s.R, t.R), Mul(s.G, t.G), Mul(s.B, t.B), Mul(s.A, t.A));
 
     private static byte Mul(byte b, float f) => (byte)Math.Clamp((int)MathF.Round(b * f), 0, 255);
+
+    // The glow: the source's light, weighted by its alpha, added to the destination.
+    private static Color32 Add(Color32 s, Color32 d) => new(
+        (byte)Math.Min(255, d.R + s.R * s.A / 255),
+        (byte)Math.Min(255, d.G + s.G * s.A / 255),
+        (byte)Math.Min(255, d.B + s.B * s.A / 255),
+        d.A);
 
     // Straight-alpha "source over destination".
     private static Color32 Over(Color32 s, Color32 d)

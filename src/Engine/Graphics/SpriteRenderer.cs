@@ -23,6 +23,12 @@ public sealed class SpriteRenderer : Behaviour, IPointerSortingOrder
     /// <summary>Multiplies the sprite's pixels (alpha included).</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The effect it is drawn with (see <see cref="SpriteShaders"/>); an unknown name draws plainly.</summary>
+    public string Shader { get; set; } = SpriteShaders.Plain;
+
+    /// <summary>True when the sprite adds its light to what is behind it.</summary>
+    public bool IsAdditive => ReferenceEquals(Shader, SpriteShaders.AdditiveGlow) || Shader == SpriteShaders.AdditiveGlow;
+
     /// <summary>Mirrors the drawing about the object's origin.</summary>
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }

@@ -23,6 +23,9 @@ public sealed class PetVisibility : Behaviour
     {
         var baby = CharacterBaby.Live;
         bool babyShown = CharacterBaby.OnScreen;
+        // The rooms move the adult (the harp's spot); the baby on screen stands where it stands.
+        if (babyShown && _adult != null && baby!.Transform.LocalPosition != _adult.Transform.LocalPosition)
+            baby.Transform.LocalPosition = _adult.Transform.LocalPosition;
         if (_babyShown == babyShown) return;
         _babyShown = babyShown;
         if (_rig != null)

@@ -17,6 +17,8 @@ public static class ScenePreparations
     {
         var jobs = RoomSprites.Preparation(design);
         jobs.AddRange(PetSprites.Preparation());
+        bool baby = Engine.Preferences.Prefs.GetInt(State.Constants.XP_LEVEL) < State.Constants.GROWNUP_LEVEL_THRESHOLD;
+        jobs.AddRange(Content.Rooms.Props.PropSprites.Preparation(design.SceneName, baby ? PetForm.Baby : PetForm.Adult));
         for (int i = 0; i < UIButtonHandler.RoomScenes.Length; i++)
         {
             var room = (HudRoom)i;

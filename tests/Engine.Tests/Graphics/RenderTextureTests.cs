@@ -86,6 +86,20 @@ public sealed class RenderTextureTests : IDisposable
         Assert.Equal(Sky, px.GetPixel32(15, 5));   // culled layer
     }
 
+    [Theory]
+    [InlineData(SpriteShaders.AdditiveGlow, 255, 20, 30)]   // red light added to the sky
+    [InlineData(SpriteShaders.Plain, 255, 0, 0)]            // red drawn over it
+    [InlineData("No/Such/Shader", 255, 0, 0)]               // an unknown name draws plainly
+    public void A_glowing_sprite_adds_its_light_while_a_plain_one_covers(string shader, int r, int g, int b)
+    {
+        var (camera, target) = TextureCamera();
+        AddStamp(new Vector3(0f, 0f, 0f), s => s.Shader = shader);
+        camera.Render();
+        Assert.Equal(new Color32((byte)r, (byte)g, (byte)b, 255), target.Texture.GetPixel32(10, 10));
+        Assert.Equal(shader == SpriteShaders.AdditiveGlow ? SpriteShaders.AdditiveGlow : shader == SpriteShaders.Plain ? SpriteShaders.Plain : null,
+            SpriteShaders.Find(shader));
+    }
+
     [Fact]
     public void Clear_mode_none_keeps_what_was_there_and_the_viewport_limits_drawing()
     {

@@ -54,7 +54,7 @@ public sealed class SceneLoadingTests
     /// <summary>What a room's load draws ahead: the room's own pictures, its furniture, the pet and the room strip.</summary>
     private static bool Prepared(string key, string room)
         => key.StartsWith("Room/" + room + "/", StringComparison.Ordinal) || key.StartsWith("Furniture/" + room + "/", StringComparison.Ordinal)
-           || key.StartsWith("Pet/", StringComparison.Ordinal) || (key.StartsWith("hud/room/", StringComparison.Ordinal) && key != "hud/room/lock");
+           || key.StartsWith("Pet/", StringComparison.Ordinal) || key.StartsWith("Room/Props/", StringComparison.Ordinal) || (key.StartsWith("hud/room/", StringComparison.Ordinal) && key != "hud/room/lock");
 
     [Theory]
     [MemberData(nameof(Rooms))]
@@ -66,6 +66,7 @@ public sealed class SceneLoadingTests
         // Drawn anew, as on a room's first visit of a run.
         ArtCache.Forget("Room/" + room + "/");
         ArtCache.Forget("Pet/");
+        ArtCache.Forget("Room/Props/");
         foreach (var strip in Enum.GetNames<HudRoom>()) ArtCache.Forget("hud/room/" + strip + "/");
         var workers = new ManualLoadWorkers();
         game.Scenes.Workers = workers;

@@ -169,6 +169,7 @@ public static class HudArt
             case HudIcon.Hair: WardrobeIcons.Hair(c, x, y, s); break;
             case HudIcon.Footwear: WardrobeIcons.Shoe(c, x, y, s); break;
             case HudIcon.Costumes: WardrobeIcons.Mask(c, x, y, s); break;
+            default: RoomIcons.Draw(c, icon, x, y, s); break;
         }
     }
 

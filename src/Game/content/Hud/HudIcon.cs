@@ -39,4 +39,15 @@ public enum HudIcon
     Hair,
     Footwear,
     Costumes,
+    // the rooms' activity buttons
+    Abs,
+    Spin,
+    Comb,
+    Dolphin,
+    Dance,
+    Activities,
+    Puzzle,
+    BallonFish,
+    JellyFish,
+    Geyser,
 }

@@ -1,0 +1,31 @@
+using Oralie.Engine;
+
+namespace Oralie.Game.Content.Sound;
+
+/// <summary>The props' clips, synthesised on first use and kept for the run.</summary>
+public static class PropClips
+{
+    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+    private static readonly object Gate = new();
+
+    public static AudioClip Squawk => Get("propSquawk", PropSounds.Squawk);
+    public static AudioClip MonkeyCall => Get("propMonkeyCall", PropSounds.MonkeyCall);
+    public static AudioClip Clank => Get("propClank", PropSounds.Clank);
+    public static AudioClip Sparkle => Get("propSparkle", PropSounds.Sparkle);
+    public static AudioClip GlassBreak => Get("propGlassBreak", PropSounds.GlassBreak);
+    public static AudioClip FireCatch => Get("propFireCatch", PropSounds.FireCatch);
+
+    private static AudioClip Get(string name, Func<Synth, float[]> build)
+    {
+        lock (Gate)
+        {
+            if (Clips.TryGetValue(name, out var clip)) return clip;
+            uint hash = 2166136261;
+            foreach (char c in name) hash = (hash ^ c) * 16777619;
+            var synth = new Synth(SoundLibrary.SampleRate, (int)(hash & 0x7FFF_FFFF) | 1);
+            clip = synth.ToClip(name, build(synth));
+            Clips[name] = clip;
+            return clip;
+        }
+    }
+}
