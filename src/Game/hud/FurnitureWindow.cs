@@ -4,5 +4,5 @@ namespace Oralie.Game.Hud;
 public static class FurnitureWindow
 {
     /// <summary>The contents built into every room's furniture window; null gives the placeholder.</summary>
-    public static IFurnitureWindow? Content { get; set; }
+    public static IFurnitureWindowContent? Content { get; set; }
 }

@@ -7,7 +7,7 @@ using Oralie.Game.Hud;
 namespace Oralie.Game.Scenes.Hud;
 
 /// <summary>The furniture window until the furniture shop fills it: a title, a calm line and a way out.</summary>
-public sealed class FurnitureWindowPlaceholder : IFurnitureWindow
+public sealed class FurnitureWindowPlaceholder : IFurnitureWindowContent
 {
     public const string Title = "Furniture";
     public const string Message = "New furniture is on its way. Come back soon!";

@@ -6,7 +6,7 @@ namespace Oralie.Game.Hud;
 /// What fills the HUD's furniture window. The furniture shop puts its own in
 /// <see cref="FurnitureWindow.Content"/>; until then every room gets a placeholder that can be closed.
 /// </summary>
-public interface IFurnitureWindow
+public interface IFurnitureWindowContent
 {
     /// <summary>
     /// Builds the window's contents under <paramref name="window"/> (a full-screen rect, hidden).
