@@ -49,6 +49,11 @@ public class ColoringBookAudioManager : Behaviour
         hint = Source("hint", groups.Sfx, ColoringSounds.Hint, loop: false);
         pencil = Source("pencil", groups.Sfx, ColoringSounds.Pencil, loop: true);
         _tune = ColoringSounds.IsMade(ColoringSounds.Tune) ? Task.FromResult(ColoringSounds.Get(ColoringSounds.Tune)) : tuneMaker();
+        // The saved levels are set at once, so screens that start with this one read them.
+        savedBackgroundVol = Prefs.GetFloat(ColoringBookMixer.BackgroundVol, startBackgroundVol);
+        savedSfxVol = Prefs.GetFloat(ColoringBookMixer.SfxVol, startSfxVol);
+        mixer.SetFloat(ColoringBookMixer.BackgroundVol, savedBackgroundVol);
+        mixer.SetFloat(ColoringBookMixer.SfxVol, savedSfxVol);
     }
 
     // A scene of the book, and no other live manager.
@@ -94,15 +99,6 @@ public class ColoringBookAudioManager : Behaviour
     {
         if (_leaving) return;
         if (!scene.Name.Contains(Persistent.SceneMark, StringComparison.Ordinal)) Leave();
-    }
-
-    protected override void Start()
-    {
-        if (_leaving || mixer == null) return;
-        savedBackgroundVol = Prefs.GetFloat(ColoringBookMixer.BackgroundVol, startBackgroundVol);
-        savedSfxVol = Prefs.GetFloat(ColoringBookMixer.SfxVol, startSfxVol);
-        mixer.SetFloat(ColoringBookMixer.BackgroundVol, savedBackgroundVol);
-        mixer.SetFloat(ColoringBookMixer.SfxVol, savedSfxVol);
     }
 
     protected override void Update()

@@ -66,8 +66,8 @@ public static class ColoringPageSubjects
         p.Line(220f, 600f, 300f, 610f); p.Line(220f, 640f, 300f, 625f);
         p.Line(500f, 600f, 420f, 610f); p.Line(500f, 640f, 420f, 625f);
         p.Oval(290f, 960f, 50f, 30f); p.Oval(430f, 960f, 50f, 30f); // paws
-        p.Curve(520f, 880f, 660f, 820f, 600f, 680f);      // tail
-        p.Curve(530f, 910f, 700f, 830f, 620f, 670f);
+        p.Curve(495f, 880f, 660f, 820f, 600f, 680f);      // tail
+        p.Curve(490f, 915f, 700f, 830f, 620f, 670f);
         p.Line(600f, 680f, 620f, 670f);
         p.Flower(110f, 1080f, 32f); p.Flower(620f, 1100f, 28f);
         p.Heart(360f, 760f, 40f);
