@@ -26,9 +26,9 @@ public static class ColoringBookMainMenuScene
         var menu = new GameObject("MainMenu").AddComponent<MainMenuController>();
         ColoringSceneKit.Title(root, "COLORING BOOK");
 
-        Card(root, "ButtonChoose", "PICTURES", Palette.Orange, Thumb(1), new Vector2(0f, 430f), () => menu.LoadScene(Persistent.CHOOSE_PIC_SCENE_NAME));
-        Card(root, "ButtonGallery", "MY GALLERY", Palette.Green, ColoringArt.IconButton(Palette.Green, ColoringIcon.Gallery, 260), new Vector2(-250f, -260f), () => menu.LoadScene(Persistent.GALLERY_SCENE_NAME), small: true);
-        Card(root, "ButtonOwn", "BLANK PAGE", Palette.Purple, ColoringArt.IconButton(Palette.Purple, ColoringIcon.Pencil, 260), new Vector2(250f, -260f), menu.CreateOwn, small: true);
+        Card(root, "ButtonChoose", "PICTURES", Palette.Orange, Thumb(1), new Vector2(0f, 360f), () => menu.LoadScene(Persistent.CHOOSE_PIC_SCENE_NAME));
+        Card(root, "ButtonGallery", "MY GALLERY", Palette.Green, ColoringArt.IconButton(Palette.Green, ColoringIcon.Gallery, 260), new Vector2(-250f, -360f), () => menu.LoadScene(Persistent.GALLERY_SCENE_NAME), small: true);
+        Card(root, "ButtonOwn", "BLANK PAGE", Palette.Purple, ColoringArt.IconButton(Palette.Purple, ColoringIcon.Pencil, 260), new Vector2(250f, -360f), menu.CreateOwn, small: true);
 
         HudWidgets.RoundButton(root, "ButtonExit", Palette.Red, HudIcon.Exit, new Vector2(130f, 130f), menu.OnButton_Exit, HudWidgets.BottomLeft, 170);
         BuildSoundPanel(root, menu);
@@ -39,12 +39,12 @@ public static class ColoringBookMainMenuScene
 
     private static void Card(Transform root, string name, string label, SKColor rim, Sprite picture, Vector2 position, Action onClick, bool small = false)
     {
-        var size = small ? new Vector2(440f, 520f) : new Vector2(620f, 820f);
+        var size = small ? new Vector2(440f, 520f) : new Vector2(560f, 760f);
         var card = HudWidgets.Button(root, name, ColoringArt.Frame(rim, (int)size.X, (int)size.Y), size, position, onClick);
-        var pictureSize = small ? new Vector2(260f, 260f) : new Vector2(400f, 600f);
+        var pictureSize = small ? new Vector2(260f, 260f) : new Vector2(360f, 540f);
         HudWidgets.Image(card.Transform, "Picture", picture, pictureSize, new Vector2(0f, small ? 50f : 60f));
         var band = HudWidgets.Image(card.Transform, "Band", HudArt.PillButton(rim, (int)size.X - 80, 110), new Vector2(size.X - 80f, 110f), new Vector2(0f, 40f), HudWidgets.BottomCentre, HudWidgets.BottomCentre);
-        HudWidgets.Label(band.Transform, "Label", label, small ? 48 : 56, new Vector2(size.X - 120f, 90f), new Vector2(0f, 4f), HudWidgets.OnBand);
+        HudWidgets.Label(band.Transform, "Label", label, small ? 42 : 54, new Vector2(size.X - 90f, 90f), new Vector2(0f, 4f), HudWidgets.OnBand);
         card.GameObject.AddComponent<PopInOnStart>();
     }
 

@@ -57,7 +57,7 @@ public static class ColoringSceneKit
     public static Image Title(Transform root, string text, float y = -60f)
     {
         var ribbon = HudWidgets.Image(root, "Title", LevelMapArt.Ribbon(700, 150), new Vector2(700f, 150f), new Vector2(0f, y), HudWidgets.TopCentre, HudWidgets.TopCentre);
-        HudWidgets.Label(ribbon.Transform, "Text", text, 62, new Vector2(560f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
+        HudWidgets.Label(ribbon.Transform, "Text", text, 54, new Vector2(640f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
         return ribbon;
     }
 
