@@ -60,8 +60,11 @@ public class ColoringBookGameController : Behaviour
         switch (Persistent.lastScene)
         {
             case Persistent.CHOOSE_PIC_SCENE_NAME:
-                if (canvasQuadRenderer != null && Resources.Load<Texture2D>(Persistent.BaseName(selectedImage)) is { } page)
-                    canvasQuadRenderer.Sprite = new Sprite(page, null, System.Numerics.Vector2.Zero, 1f, page.Name);
+                if (Resources.Load<Texture2D>(Persistent.BaseName(selectedImage)) is { } page)
+                {
+                    if (painter != null) painter.ShowTexture(page);
+                    else if (canvasQuadRenderer != null) canvasQuadRenderer.Sprite = new Sprite(page, null, System.Numerics.Vector2.Zero, 1f, page.Name);
+                }
                 loadFinished = true;
                 break;
             case Persistent.DONE_PIC_SCENE_NAME:
