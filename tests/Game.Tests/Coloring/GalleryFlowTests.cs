@@ -121,6 +121,24 @@ public sealed class GalleryFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_release_on_the_card_after_its_long_press_does_not_open_it()
+    {
+        PaintAndSave();
+        _game.Game.Load(Persistent.GALLERY_SCENE_NAME);
+        var menu = Gallery.contextMenu!;
+        Gallery.contextMenu = null; // nothing covers the card, so the release lands on it
+        var thumb = _game.Get("Thumbnail0");
+        _game.Game.Step(_game.Input.PressOn(thumb));
+        _game.Game.StepSeconds(1.2f);
+        Assert.True(thumb.GetComponent<LongPressEventTrigger>()!.longPressTriggered);
+        _game.Game.Step(_game.Input.Release());
+        _game.Game.Runtime.EndFrame();
+        _game.Game.Step(3);
+        Assert.Equal(Persistent.GALLERY_SCENE_NAME, Scene);
+        Assert.False(menu.ActiveSelf);
+    }
+
+    [Fact]
     public void Delete_removes_the_file_and_rebuilds_the_list_but_junk_is_never_listed()
     {
         string path = PaintAndSave();
