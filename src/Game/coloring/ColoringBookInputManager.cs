@@ -19,7 +19,8 @@ public class ColoringBookInputManager : Behaviour
     public static event ClickAction? OnPanning;
     public static event ClickAction? OnEyedropper;
 
-    public float panDeadzone = 0.02f;
+    /// <summary>Squared drag length, as a share of the screen height, past which a fill touch pans instead.</summary>
+    public float panDeadzone = 0.25f;
     public ColoringBookGameController? gameController;
     public bool clickedUI;
     public bool tempZooming;

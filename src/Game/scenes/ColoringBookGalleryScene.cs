@@ -1,6 +1,7 @@
 using System.Numerics;
 using Oralie.Engine;
 using Oralie.Game.Coloring;
+using Oralie.Game.Hud;
 using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Coloring;
 using Oralie.Game.Scenes.Hud;
@@ -50,6 +51,7 @@ public static class ColoringBookGalleryScene
         var panel = HudWidgets.Stretched(root, "ContextMenu");
         HudWidgets.Veil(panel.Transform);
         var card = HudWidgets.Card(panel.Transform, "Card", new Vector2(700f, 860f), Vector2.Zero, Palette.Green, "PICTURE");
+        card.GameObject.AddComponent<PopIn>(p => p.seconds = 0.25f);
         (string Label, SkiaSharp.SKColor Colour, Action Act)[] buttons =
         [
             ("VIEW", Palette.Blue, gallery.ViewFile),
