@@ -219,6 +219,20 @@ public sealed class PainterTests : IDisposable
         Assert.Equal((px, py), painter.PixelUnder(new Vector3(x, y, 0f)));
     }
 
+    [Fact]
+    public void A_warm_stroke_places_stamps_without_allocating()
+    {
+        var painter = _game.Paint(0);
+        void Stroke()
+        {
+            for (int i = 0; i < 20; i++) painter.PaintWithBrush(_game.On(100f + (i % 2) * 80f, 100f + i * 40f));
+            painter.brushPool!.DeactivateAll();
+            painter.prevBrushPos = Vector3.Zero;
+        }
+        Stroke(); // the pool grows to the stroke's size
+        Assert.Equal(0, Oralie.Engine.Testing.Allocations.SteadyState(Stroke));
+    }
+
     private sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
     {
         public bool Equals(float a, float b) => MathF.Abs(a - b) <= tolerance;
