@@ -84,32 +84,67 @@ public class GalleryController : Behaviour
         _loading = StartSequence(LoadThumbnails());
     }
 
+    /// <summary>Reads and shrinks one picture away from the main thread: the thumbnail, or null with the reason.</summary>
+    public Func<string, string, Task<(Texture2D? Thumbnail, string Error)>> thumbnailMaker = static (folder, path)
+        => readOnWorker ? Task.Run(() => MakeThumbnail(folder, path)) : Task.FromResult(MakeThumbnail(folder, path));
+
+    /// <summary>Off in tests, so thumbnails come in frame by frame on the test's own thread.</summary>
+    public static bool readOnWorker = true;
+
+    private static (Texture2D?, string) MakeThumbnail(string folder, string path)
+    {
+        var picture = PictureFiles.Load(folder, path, out string error);
+        return (picture == null ? null : ColoringPageArt.Thumbnail(picture, 4), error);
+    }
+
+    // Pictures are read and shrunk on a worker, one after another; finished ones are shown a few a frame.
     private IEnumerator LoadThumbnails()
     {
         var buttons = instancesList.ToArray();
         var files = sortedFiles.ToArray();
-        for (int i = 0; i < files.Length; i++)
+        string folder = Folder;
+        var pending = new Task<(Texture2D? Thumbnail, string Error)>?[files.Length];
+        int next = 0;
+        const int InFlight = 2;
+        for (int shown = 0; shown < files.Length;)
         {
-            LoadImageFromPath(i, buttons[i], files[i]);
-            if ((i + 1) % ThumbnailsPerFrame == 0) yield return null;
+            while (next < files.Length && next < shown + InFlight)
+            {
+                pending[next] = thumbnailMaker(folder, files[next]);
+                next++;
+            }
+            int applied = 0;
+            while (shown < files.Length && pending[shown] is { IsCompleted: true } done && applied < ThumbnailsPerFrame)
+            {
+                var (thumb, error) = done.IsCompletedSuccessfully ? done.Result : (null, done.Exception?.GetBaseException().Message ?? "");
+                Show(buttons[shown], files[shown], thumb, error);
+                pending[shown] = null;
+                shown++;
+                applied++;
+            }
+            if (shown < files.Length) yield return null;
         }
     }
 
-    /// <summary>Reads one picture and shows its thumbnail; one that does not decode gets the placeholder.</summary>
-    public void LoadImageFromPath(int imgNum, GameObject? button = null, string? path = null)
+    /// <summary>Reads one picture now and shows its thumbnail; one that does not decode gets the placeholder.</summary>
+    public void LoadImageFromPath(int imgNum)
     {
-        button ??= imgNum < instancesList.Count ? instancesList[imgNum] : null;
-        path ??= imgNum < sortedFiles.Count ? sortedFiles[imgNum] : null;
-        if (button == null || !button.Alive() || path == null) return;
-        var picture = PictureFiles.Load(Folder, path, out string error);
+        if (imgNum >= instancesList.Count || imgNum >= sortedFiles.Count) return;
+        var picture = PictureFiles.Load(Folder, sortedFiles[imgNum], out string error);
+        Show(instancesList[imgNum], sortedFiles[imgNum], picture == null ? null : ColoringPageArt.Thumbnail(picture, thumbnailStep), error);
+    }
+
+    private void Show(GameObject button, string path, Texture2D? thumbnail, string error)
+    {
+        if (!button.Alive()) return;
         Sprite face;
-        if (picture == null)
+        if (thumbnail == null)
         {
             Log.Warn($"The picture '{Path.GetFileName(path)}' could not be read: {error}");
             broken.Add(path);
             face = ColoringArt.BrokenPicture;
         }
-        else face = ColoringArt.PictureSprite(ColoringPageArt.Thumbnail(picture, thumbnailStep));
+        else face = ColoringArt.PictureSprite(thumbnail);
         if (button.Transform.ChildCount > 0 && button.Transform.GetChild(0).GameObject.GetComponent<Image>() is { } image)
             image.Sprite = face;
     }

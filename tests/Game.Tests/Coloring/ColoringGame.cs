@@ -20,6 +20,7 @@ internal sealed class ColoringGame : IDisposable
         Game = new TestGame(seed, withServices: false);
         FakeServices.Install(Game.Runtime, Folder);
         MainMenuController.warmPages = false;
+        GalleryController.readOnWorker = false;
         Persistent.lastScene = "";
         GameScenes.RegisterAll(Game.Scenes);
         Game.Register(Constants.LIVINGROOM, _ => new GameObject("Room"));

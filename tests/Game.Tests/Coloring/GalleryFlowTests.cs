@@ -80,7 +80,7 @@ public sealed class GalleryFlowTests : IDisposable
         _game.Game.Runtime.FindComponent<DonePictureController>(false)!.Gallery();
         Arrive(Persistent.GALLERY_SCENE_NAME);
         Assert.Equal(new[] { second, first }, Gallery.sortedFiles);
-        Assert.NotNull(_game.Get("Thumbnail0").Transform.GetChild(0).GameObject.GetComponent<Image>()!.Sprite);
+        Assert.True(_game.Game.StepUntil(() => _game.Get("Thumbnail1").Transform.GetChild(0).GameObject.GetComponent<Image>()!.Sprite != null, 600));
 
         _game.Tap(_game.Get("Thumbnail0"));
         Arrive(Persistent.PAINT_PIC_SCENE_NAME);
@@ -160,8 +160,7 @@ public sealed class GalleryFlowTests : IDisposable
         string broken = Path.Combine(_game.Folder, "imagebojanka_2_1.png");
         File.WriteAllText(broken, "not a picture");
         _game.Game.Load(Persistent.GALLERY_SCENE_NAME);
-        _game.Game.Step(2);
-        Assert.Contains(broken, Gallery.broken);
+        Assert.True(_game.Game.StepUntil(() => Gallery.broken.Contains(broken), 600));
 
         _game.Tap(_game.Get("Thumbnail0"));
         _game.Game.Runtime.EndFrame();
