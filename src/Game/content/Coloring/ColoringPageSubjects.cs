@@ -162,7 +162,8 @@ public static class ColoringPageSubjects
 
     private static void Rocket(PagePen p)
     {
-        for (int i = 0; i < 6; i++) p.Star(80f + (i * 127) % 600, 150f + (i * 211) % 500, 30f, 13f);
+        foreach (var (x, y) in new[] { (80f, 150f), (230f, 90f), (560f, 120f), (640f, 380f), (90f, 480f), (620f, 640f), (100f, 780f) })
+            p.Star(x, y, 30f, 13f);
         p.Circle(590f, 980f, 110f); p.Circle(560f, 950f, 25f); p.Circle(630f, 1030f, 18f); // planet
         p.Poly(260f, 400f, 360f, 180f, 460f, 400f);        // nose
         p.Rect(260f, 400f, 460f, 800f);                    // body
