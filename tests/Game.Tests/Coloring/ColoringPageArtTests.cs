@@ -64,6 +64,16 @@ public sealed class ColoringPageArtTests
     }
 
     [Fact]
+    public void The_brush_stamp_is_hard_edged_and_round()
+    {
+        var stamp = ColoringArt.Stamp.Texture;
+        Assert.All(stamp.GetPixels32(), p => Assert.True(p.A is 0 or 255));
+        Assert.Equal(255, stamp.GetPixel32(64, 64).A);
+        Assert.Equal(0, stamp.GetPixel32(2, 2).A);
+        Assert.Equal(100f, ColoringArt.Stamp.WorldSize.X, 3);
+    }
+
+    [Fact]
     public void Page_zero_is_blank_paper_with_an_empty_outline()
     {
         Assert.All(ColoringPageArt.Base(0).GetPixels32(), p => Assert.Equal(Color32.White, p));

@@ -41,6 +41,12 @@ public sealed class GalleryFlowTests : IDisposable
         var saved = PngCodec.DecodeFile(path);
         Assert.Equal(Blue, saved.GetPixel32(20, 20));
         Assert.All(saved.GetPixels32(), p => Assert.Equal(255, p.A));
+        // the outline lies over the canvas: soft line pixels are blends, full ones are the line
+        var outline = Oralie.Game.Content.Coloring.ColoringPageArt.Outline(4);
+        int full = Enumerable.Range(0, outline.Pixels.Length).First(i => outline.Pixels[i].A == 255);
+        int soft = Enumerable.Range(0, outline.Pixels.Length).First(i => outline.Pixels[i].A is > 60 and < 200);
+        Assert.Equal(outline.Pixels[full] with { A = 255 }, saved.Pixels[full]);
+        Assert.NotEqual(Color32.White, saved.Pixels[soft]);
         var done = _game.Game.Runtime.FindComponent<DonePictureController>(false)!;
         Assert.NotNull(done.doneQuad!.Sprite);
 
