@@ -439,27 +439,55 @@ public sealed class Runtime : IDisposable
         }
         else
         {
-            foreach (var c in o.Components.ToArray())
+            // A rented snapshot: callbacks may add or remove components, and a stamp switched on
+            // every frame should not allocate.
+            int count = o.Components.Count;
+            var components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+            try
             {
-                if (c.IsDestroyed || !o.ActiveInHierarchy) continue;
-                if (!c.Awoken) Wake(c);
-                else if (c is Behaviour b) { if (b.Enabled) EnableBehaviour(b); }
-                else c.InternalEnable();
+                for (int i = 0; i < count; i++) components[i] = o.Components[i];
+                for (int i = 0; i < count; i++)
+                {
+                    var c = components[i];
+                    if (c.IsDestroyed || !o.ActiveInHierarchy) continue;
+                    if (!c.Awoken) Wake(c);
+                    else if (c is Behaviour b) { if (b.Enabled) EnableBehaviour(b); }
+                    else c.InternalEnable();
+                }
+            }
+            finally
+            {
+                Array.Clear(components, 0, count);
+                System.Buffers.ArrayPool<Component>.Shared.Return(components);
             }
         }
+        if (o.Transform.ChildCount == 0) return;
         foreach (var child in o.Transform.Children.ToArray())
             if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
     }
 
     internal void DeactivateTree(GameObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        int count = o.Components.Count;
+        var components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (!c.Awoken || c.IsDestroyed) continue;
-            if (c is Behaviour b) DisableBehaviour(b);
-            else c.InternalDisable();
+            for (int i = 0; i < count; i++) components[i] = o.Components[i];
+            for (int i = 0; i < count; i++)
+            {
+                var c = components[i];
+                if (!c.Awoken || c.IsDestroyed) continue;
+                if (c is Behaviour b) DisableBehaviour(b);
+                else c.InternalDisable();
+            }
+        }
+        finally
+        {
+            Array.Clear(components, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(components);
         }
         Sequences.StopAllOn(o);
+        if (o.Transform.ChildCount == 0) return;
         foreach (var child in o.Transform.Children.ToArray())
             if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
     }

@@ -1,5 +1,6 @@
 using Oralie.Engine;
 using Oralie.Game.Content.Rooms;
+using Oralie.Game.Coloring;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Scenes;
@@ -29,6 +30,12 @@ public static class GameScenes
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build, ScenePreparations.LevelMap);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build, ScenePreparations.MiniGames);
+        scenes.Register(Persistent.MAIN_MENU_SCENE_NAME, ColoringBookMainMenuScene.Build);
+        scenes.Register(Persistent.CHOOSE_PIC_SCENE_NAME, ColoringBookChoosePictureScene.Build);
+        scenes.Register(Persistent.PAINT_PIC_SCENE_NAME, ColoringBookColoringScene.Build);
+        scenes.Register(Persistent.DONE_PIC_SCENE_NAME, ColoringBookDonePictureScene.Build);
+        scenes.Register(Persistent.GALLERY_SCENE_NAME, ColoringBookGalleryScene.Build);
+        scenes.Register(ColoringBookPreviewScene.Name, ColoringBookPreviewScene.Build);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

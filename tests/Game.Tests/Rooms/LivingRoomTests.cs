@@ -145,10 +145,10 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
-    public void The_easel_says_the_coloring_book_is_still_being_built()
+    public void The_easel_opens_the_coloring_book()
     {
         _r.Game.Step(InputState.Of(_r.Game.Runtime).TapOn(_r.Game.Get(FittingTaps.ColoringBook)));
-        Assert.Equal(UIButtonHandler.PlaceNotReadyMessage, _r.Title);
+        Assert.True(_r.Game.StepUntil(() => _r.Game.Scenes.ActiveSceneName == "ColoringBookMainMenu", 600));
     }
 
     [Fact]
