@@ -201,8 +201,8 @@ public static class PuzzleGameScene
     {
         var panel = HudWidgets.Stretched(root, "PanelPickImage");
         panel.GameObject.AddComponent<Image>(i => { i.Sprite = PuzzleArt.Table; i.RaycastTarget = true; });
-        var ribbon = HudWidgets.Image(panel.Transform, "Title", PuzzleArt.Title(560, 130), new Vector2(560f, 130f), new Vector2(0f, -75f), HudWidgets.TopCentre, HudWidgets.Centre);
-        HudWidgets.Label(ribbon.Transform, "Text", "PUZZLES", 60, new Vector2(440f, 100f), new Vector2(0f, 6f), HudWidgets.OnBand);
+        var ribbon = HudWidgets.Image(panel.Transform, "Title", PuzzleArt.Title(440, 130), new Vector2(440f, 130f), new Vector2(-50f, -75f), HudWidgets.TopCentre, HudWidgets.Centre);
+        HudWidgets.Label(ribbon.Transform, "Text", "PUZZLES", 58, new Vector2(340f, 100f), new Vector2(0f, 6f), HudWidgets.OnBand);
         var close = HudWidgets.Button(panel.Transform, "ButtonClose", HudArt.RoundButton(Palette.Red, 120), new Vector2(120f, 120f), new Vector2(90f, -75f),
             ui.OnButton_ClosePuzzle, HudWidgets.TopLeft, HudWidgets.Centre);
         HudWidgets.Image(close.Transform, "Icon", HudArt.Icon(HudIcon.Close, 110), new Vector2(76f, 76f), new Vector2(0f, 2f));
