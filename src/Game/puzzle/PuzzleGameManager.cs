@@ -59,10 +59,12 @@ public class PuzzleGameManager : Behaviour
         return target.Alive() ? target : null;
     }
 
-    /// <summary>Shows the current puzzle's cells on the board.</summary>
-    public void ShowBoard(int rows, int collumns)
+    /// <summary>Shows the cells of puzzle <paramref name="n"/> on the board.</summary>
+    public void ShowBoard(int n)
     {
-        if (srPuzzle.Alive()) srPuzzle.Sprite = PuzzleArt.Board(rows, collumns);
+        if (!srPuzzle.Alive()) return;
+        var (rows, columns) = PuzzleLevels.Grid(n);
+        srPuzzle.Sprite = n >= 0 && n < PuzzleLevels.Count ? PuzzleContent.Set(n).Board : PuzzleArt.Board(rows, columns);
     }
 
     /// <summary>Makes the target cells of a new game, row by row from the top left, over the board centred on the origin.</summary>

@@ -86,7 +86,7 @@ public class PuzzleUIManager : GuiBehaviour
         var (rows, columns) = PuzzleLevels.Grid(numberOfImage);
         if (puzzleGameManager.Alive())
         {
-            puzzleGameManager.ShowBoard(rows, columns);
+            puzzleGameManager.ShowBoard(numberOfImage);
             puzzleGameManager.GenerateColliders(rows, columns, numberOfImage);
         }
         ScramblePosition();

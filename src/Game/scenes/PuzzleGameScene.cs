@@ -98,7 +98,7 @@ public static class PuzzleGameScene
 
         var boardObject = new GameObject("srPuzzle");
         boardObject.Transform.Position = new Vector3(0f, 0f, 1f);
-        board = boardObject.AddComponent<SpriteRenderer>(r => { r.Sprite = PuzzleArt.Board(2, 2); r.SortingOrder = 0; });
+        board = boardObject.AddComponent<SpriteRenderer>(r => { r.Sprite = PuzzleContent.Set(0).Board; r.SortingOrder = 0; });
 
         var centre = new GameObject("CoinStartPosition");
         centre.Transform.Position = new Vector3(0f, 0f, -2f);
@@ -133,7 +133,7 @@ public static class PuzzleGameScene
             go.AddComponent<SpriteRenderer>(r => { r.Sprite = art.Sprite; r.SortingOrder = LooseOrder; });
             go.AddComponent<BoxCollider2D>(b => b.Size = cell);
             var shadow = new GameObject("Shadow", go.Transform);
-            shadow.Transform.LocalPosition = new Vector3(0.12f, -0.2f, 0.005f);
+            shadow.Transform.LocalPosition = new Vector3(0.18f, -0.28f, 0.005f);
             var shadowRenderer = shadow.AddComponent<SpriteRenderer>(r => { r.Sprite = set.Shadow; r.SortingOrder = LooseOrder; });
             shadow.SetActive(false);
             int number = k + 1;

@@ -32,6 +32,9 @@ public sealed class PuzzleTargetTests
                 Assert.Equal(0f, at.Z);
             }
         Assert.Same(targets[^1].GameObject, p.Manager.temp);
+        // the board shows this puzzle's cells and keeps its size
+        Assert.Same(Oralie.Game.Content.Puzzle.PuzzleContent.Set(n).Board, p.Manager.srPuzzle!.Sprite);
+        Assert.Equal(new Vector2(11f, 15f), p.Manager.srPuzzle.Bounds.Size);
     }
 
     [Fact]

@@ -13,8 +13,12 @@ public static class PuzzleArt
     private static readonly SKColor Wood = Palette.Mix(Palette.Brown, Palette.Peach, 0.35f);
     private static readonly SKColor Felt = Palette.Mix(Palette.Purple, Palette.Lilac, 0.45f);
 
+    /// <summary>The board of a grid, drawn once per run.</summary>
+    public static Sprite Board(int rows, int columns) =>
+        ArtCache.Sprite($"puzzle/board/{rows}x{columns}", PuzzleBoard.PixelWidth, PuzzleBoard.PixelHeight, c => DrawBoard(c, rows, columns), pixelsPerUnit: PuzzleBoard.PixelsPerUnit);
+
     /// <summary>The board: a sunken wooden tray the size of the picture, its cells faintly grooved.</summary>
-    public static Sprite Board(int rows, int columns) => ArtCache.Sprite($"puzzle/board/{rows}x{columns}", PuzzleBoard.PixelWidth, PuzzleBoard.PixelHeight, c =>
+    public static void DrawBoard(SKCanvas c, int rows, int columns)
     {
         float w = PuzzleBoard.PixelWidth, h = PuzzleBoard.PixelHeight;
         RoomPainter.Gradient(c, new SKRect(0, 0, w, h), Palette.Lighter(Wood, 0.45f), Palette.Lighter(Wood, 0.3f));
@@ -45,7 +49,7 @@ public static class PuzzleArt
             c.DrawLine(0, i * ch, w, i * ch, groove);
             c.DrawLine(0, i * ch + 2.5f, w, i * ch + 2.5f, edge);
         }
-    }, pixelsPerUnit: PuzzleBoard.PixelsPerUnit);
+    }
 
     /// <summary>Frame thickness around the board, in world units.</summary>
     public const float FrameWidth = 0.4f;

@@ -67,7 +67,9 @@ public static class PuzzleContent
         var colour = Thumb(picture, name + "/colour", muted: false);
         var muted = Thumb(picture, name + "/muted", muted: true);
         var shadow = ShadowSprite(picture.Width / (float)columns, picture.Height / (float)rows, name + "/shadow");
-        return new PuzzleSet(index, rows, columns, pieces, colour, muted, shadow);
+        var board = new Sprite(ArtCanvas.Render(PuzzleBoard.PixelWidth, PuzzleBoard.PixelHeight, c => PuzzleArt.DrawBoard(c, rows, columns), name + "/board"),
+            null, null, PuzzleBoard.PixelsPerUnit, name + "/board");
+        return new PuzzleSet(index, rows, columns, pieces, colour, muted, board, shadow);
     }
 
     /// <summary>A picture drawn at board resolution into a new bitmap the caller owns.</summary>
@@ -121,7 +123,7 @@ public static class PuzzleContent
         int w = (int)MathF.Ceiling(cellW) + pad * 2, h = (int)MathF.Ceiling(cellH) + pad * 2;
         var texture = ArtCanvas.Render(w, h, c =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x14, 0x30, 110), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9f) };
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x14, 0x30, 150), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9f) };
             c.DrawRoundRect(new SKRect(pad, pad, w - pad, h - pad), 14f, 14f, paint);
         }, key);
         return new Sprite(texture, null, null, PuzzleBoard.PixelsPerUnit, key);
