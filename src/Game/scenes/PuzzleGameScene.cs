@@ -29,7 +29,7 @@ public static class PuzzleGameScene
     public const int LooseOrder = 10;
     public const int FlashOrder = 500;
 
-    public const float CoinScale = 2f;
+    public const float CoinScale = 3.5f;
 
     public static readonly Template Target = new("PuzzleTarget", root => root.AddComponent<BoxCollider2D>(b => b.IsTrigger = true));
 
