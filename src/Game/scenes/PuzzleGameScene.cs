@@ -3,6 +3,7 @@ using Oralie.Engine;
 using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Puzzle;
+using Oralie.Game.Content.Sound;
 using Oralie.Game.Hud.Layout;
 using Oralie.Game.Puzzle;
 using Oralie.Game.Scenes.Hud;
@@ -44,7 +45,8 @@ public static class PuzzleGameScene
         _ = scene;
         var runtime = Runtime.Current ?? throw new InvalidOperationException("No runtime is running.");
         GameBoot.EnsureKeptManagers(runtime);
-        PuzzleContent.MakeAll();
+        // every picture cut and every clip made on workers at once, before the objects are built
+        Parallel.Invoke(PuzzleContent.MakeAll, PuzzleSounds.MakeAll);
 
         var camera = new GameObject(RoomBuilder.MainCameraName) { Tag = Camera.MainCameraTag };
         camera.Transform.Position = new Vector3(0f, CameraY, -10f);

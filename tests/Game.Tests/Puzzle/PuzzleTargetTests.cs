@@ -38,6 +38,20 @@ public sealed class PuzzleTargetTests
     }
 
     [Fact]
+    public void An_index_above_seven_makes_one_cell()
+    {
+        using var p = new PuzzleGameFixture();
+        p.Ui.OnButton_PickImage(8);
+        var target = (BoxCollider2D)Assert.Single(p.Manager.positionColliders!);
+        Assert.Equal("position1", target.GameObject.Name);
+        Assert.Equal(new Vector2(2.5f, 2.5f), target.Size);
+        Assert.Equal(Vector3.Zero, target.Transform.Position);
+        Assert.Equal(1, p.Manager.numberOfPiecesLeft);
+        Assert.Equal(2f, p.Manager.energyToGive);
+        Assert.All(p.Ui.Puzzle, root => Assert.False(root.ActiveSelf));
+    }
+
+    [Fact]
     public void Picking_the_same_puzzle_again_builds_fresh_targets_and_scrambles_again()
     {
         using var p = new PuzzleGameFixture(seed: 21);

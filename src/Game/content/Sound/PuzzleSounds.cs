@@ -21,6 +21,9 @@ public static class PuzzleSounds
     public static AudioClip CorrectPlacementClip => Click.Value;
     public static AudioClip FinishedPuzzleClip => Fanfare.Value;
 
+    /// <summary>Makes the three clips now, side by side.</summary>
+    public static void MakeAll() => Parallel.Invoke(() => _ = Lift.Value, () => _ = Click.Value, () => _ = Fanfare.Value);
+
     private static Lazy<AudioClip> Make(string name, int seed, Func<Synth, float[]> build) => new(() =>
     {
         var synth = new Synth(SoundLibrary.SampleRate, seed);
