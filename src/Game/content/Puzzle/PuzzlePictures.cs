@@ -84,12 +84,14 @@ public static class PuzzlePictures
     {
         RoomPainter.PatternWall(c, new SKRect(0, 0, Width, 620), Palette.Lighter(Palette.Yellow, 0.55f), 110f, (k, x, y, s) => RoomPainter.HeartMotif(k, x, y, s, Palette.Lighter(Palette.Orange, 0.45f)));
         RoomPainter.Window(c, new SKRect(440, 60, 660, 300), Palette.White);
+        RoomPainter.TileFloor(c, new SKRect(0, 620, Width, Height), Palette.Cream, Palette.Lighter(Palette.Orange, 0.45f), 6, 3);
+        RoomPainter.Skirting(c, 0, Width, 610, 24, Palette.Lighter(Palette.Orange, 0.2f));
         PicturePet.Draw(c, 200, 860, 0.6f, new PicturePetPose(PetForm.Adult, PetEyes.Open, PetMouth.Grin, 40f, 130f));
         // The chef's hat.
-        RoomPainter.Block(c, new SKRect(130, 300, 270, 370), Palette.White, 18f, 5f, false);
+        RoomPainter.Block(c, new SKRect(138, 412, 262, 470), Palette.White, 18f, 5f, false);
         using (var puff = new SKPath())
         {
-            puff.AddCircle(160, 290, 42); puff.AddCircle(200, 270, 50); puff.AddCircle(242, 290, 42);
+            puff.AddCircle(165, 396, 40); puff.AddCircle(200, 374, 48); puff.AddCircle(235, 396, 40);
             using var shape = puff.Simplify() ?? new SKPath(puff);
             Shapes.Shaded(c, shape, Palette.White, 5f);
         }
