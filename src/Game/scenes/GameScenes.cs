@@ -30,6 +30,7 @@ public static class GameScenes
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build, ScenePreparations.LevelMap);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build, ScenePreparations.MiniGames);
+        scenes.Register(Constants.PUZZLE, PuzzleGameScene.Build, ScenePreparations.Puzzle);
         scenes.Register(Persistent.MAIN_MENU_SCENE_NAME, ColoringBookMainMenuScene.Build);
         scenes.Register(Persistent.CHOOSE_PIC_SCENE_NAME, ColoringBookChoosePictureScene.Build);
         scenes.Register(Persistent.PAINT_PIC_SCENE_NAME, ColoringBookColoringScene.Build);

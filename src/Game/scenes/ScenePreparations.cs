@@ -40,4 +40,7 @@ public static class ScenePreparations
     }
 
     public static IReadOnlyList<Action> MiniGames() => MiniGamesArt.Preparation();
+
+    /// <summary>The puzzle: every picture cut into its pieces, and its clips.</summary>
+    public static IReadOnlyList<Action> Puzzle() => [Content.Puzzle.PuzzleContent.MakeAll, Content.Sound.PuzzleSounds.MakeAll];
 }

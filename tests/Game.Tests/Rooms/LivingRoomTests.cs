@@ -152,10 +152,15 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
-    public void The_puzzle_and_the_wardrobe_are_not_built_yet_and_say_so_calmly()
+    public void The_puzzle_button_opens_the_puzzle()
     {
         _r.Click("ButtonPuzzle");
-        Assert.Equal(UIButtonHandler.PlaceNotReadyMessage, _r.Title);
+        Assert.True(_r.Game.StepUntil(() => _r.Game.Scenes.ActiveSceneName == Constants.PUZZLE, 600));
+    }
+
+    [Fact]
+    public void The_wardrobe_asks_for_a_sleeping_pet_to_be_woken()
+    {
         _r.Prefs.SetInt(Constants.IS_SLEEPING, 1);
         _r.Click("ButtonWardrobe");
         Assert.Equal("Wake me up", _r.Title);
