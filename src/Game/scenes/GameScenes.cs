@@ -28,6 +28,7 @@ public static class GameScenes
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build);
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build);
+        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
         scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
         scenes.SetBuildList(BuildList);
     }
