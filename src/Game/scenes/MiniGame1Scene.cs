@@ -20,6 +20,10 @@ public static class MiniGame1Scene
     public const float ViewHalfHeight = 640f;
     public const string HowToText = "Bugs are crawling in from every side!\n\nTap anywhere to turn Oralie's turret and fire.\nEach bug squashed is a point.\n\nShoot the health packs for a heart.\nSpider venom hurts twice as much!";
 
+    /// <summary>The scene's pace: bugs and their shots a little slower than the components' defaults, so a run lasts.</summary>
+    public const float BugSpeed = 160f;
+    public const float ShotSpeed = 240f;
+
     public static readonly Color Shadow = new(0.16f, 0.08f, 0.19f, 0.8f);
 
     public static void Build(Scene scene)
@@ -48,7 +52,7 @@ public static class MiniGame1Scene
         var shot = Prototype("EnemyShot", ShooterTags.EnemyShot, go =>
         {
             go.AddComponent<SpriteRenderer>(r => { r.Sprite = ShooterArt.Shot(false); r.SortingOrder = 8; });
-            go.AddComponent<EnemyWeapon>();
+            go.AddComponent<EnemyWeapon>(w => w.speed = ShotSpeed);
             go.AddComponent<SpriteCollider>(c => c.radius = 10f);
         });
         var bullet = Prototype("bullet", GameHandler.BulletTag, go =>
@@ -72,7 +76,7 @@ public static class MiniGame1Scene
                 f.Add("stopAnim", ShooterArt.Stop(kind), 6f);
                 f.Add("die", ShooterArt.Die(kind), ShooterArt.DieFrames / Enemy.DieSeconds);
             });
-            go.AddComponent<Enemy>(e => { e.kind = kind; e.weapon = shot; e.splat = splat; });
+            go.AddComponent<Enemy>(e => { e.kind = kind; e.weapon = shot; e.splat = splat; e.speed = BugSpeed; });
             go.AddComponent<SpriteCollider>(c => c.radius = kind == BugKind.Spider ? 44f : 40f);
         });
 
@@ -124,7 +128,7 @@ public static class MiniGame1Scene
         }
 
         var background = HudWidgets.Stretched(root, "Background");
-        background.GameObject.AddComponent<Image>(i => { i.Sprite = HudArt.White; i.Color = new Color(0.2f, 0.12f, 0.3f, 0.55f); i.RaycastTarget = true; });
+        background.GameObject.AddComponent<Image>(i => { i.Sprite = HudArt.White; i.Color = new Color(0.2f, 0.12f, 0.3f, 0.78f); i.RaycastTarget = true; });
 
         var start = BuildStartPanel(root, handler, effects, out var musicMain, out var soundMain);
         var pause = BuildPausePanel(root, handler, effects, out var musicPause, out var soundPause);
@@ -246,6 +250,12 @@ public static class MiniGame1Scene
         HudWidgets.Image(card.Transform, "Picture", ShooterArt.Title, new Vector2(480f, 390f), new Vector2(0f, 290f));
         HudWidgets.Label(card.Transform, "Text", HowToText, 38, new Vector2(800f, 540f), new Vector2(0f, -150f));
         var controller = panel.GameObject.AddComponent<FirstPanelController>(f => f.start = start);
+        // The card shows once a run; a replay goes straight to the start panel.
+        if (FirstPanelController.SeenThisRun)
+        {
+            panel.GameObject.SetActive(false);
+            start.SetActive(true);
+        }
         HudWidgets.PillButton(card.Transform, "ButtonContinue", Palette.Green, "CONTINUE", new Vector2(480f, 140f), new Vector2(0f, -480f), controller.ContinueButton);
         return panel.GameObject;
     }

@@ -47,7 +47,7 @@ public sealed class ShooterTests : IDisposable
 
     private void StartRun()
     {
-        _game.Step(_input.TapOn(_game.Get("ButtonContinue")));
+        if (_game.Get("FirstPanel").ActiveSelf) _game.Step(_input.TapOn(_game.Get("ButtonContinue")));
         Assert.True(_game.Get("StartPanel").ActiveSelf);
         _game.Step(_input.TapOn(_game.Get("ButtonPlay")));
         Assert.True(Loop.Enabled);
@@ -176,13 +176,15 @@ public sealed class ShooterTests : IDisposable
         var bugs = FindEnemies();
         Assert.Equal(4, bugs.Count);
         foreach (var bug in bugs) Assert.True(SpriteKit.IsOutOfView(SpriteKit.Position2D(bug.Transform), -1f) || Vector2.Distance(SpriteKit.Position2D(bug.Transform), Vector2.Zero) > 480f);
-        _game.StepSeconds(4f);
+        Health.counter = 1000; // a turret that cannot fall, to watch the bugs
+        _game.StepSeconds(7.5f);
+        Assert.Equal(4, FindEnemies().Count);
         foreach (var bug in FindEnemies())
         {
             float d = SpriteKit.Position2D(bug.Transform).Length();
             Assert.InRange(d, 200f, 221f);
         }
-        Assert.True(Health.counter < HealthBar.StartCounter, "bugs that arrived fire");
+        Assert.True(Health.counter < 1000, "bugs that arrived fire");
     }
 
     [Theory]
@@ -388,12 +390,28 @@ public sealed class ShooterTests : IDisposable
         Assert.True(_game.Get("GameOverPanel").ActiveSelf);
 
         _game.Load(Constants.MINI_GAME_1);
-        _game.Step(_input.TapOn(_game.Get("ButtonContinue")));
+        Assert.True(_game.Get("StartPanel").ActiveSelf);
         Time.TimeScale = 0f;
         _game.Step(_input.Back());
         _game.Step(2);
         Assert.Equal(Constants.MINIGAMES, _game.Scenes.ActiveSceneName);
         Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_how_to_card_comes_first_once_a_run_and_play_again_returns_to_the_start_panel()
+    {
+        Assert.True(_game.Get("FirstPanel").ActiveSelf);
+        Assert.False(_game.Get("StartPanel").ActiveSelf);
+        StartRun();
+        Health.counter = 1;
+        Health.UpdateScore();
+        _game.Step(_input.TapOn(_game.Get("GameOverPanel").Transform.Find("Card/ButtonPlayAgain")!.GameObject));
+        _game.Step(2);
+        Assert.Equal(Constants.MINI_GAME_1, _game.Scenes.ActiveSceneName);
+        Assert.False(_game.Get("FirstPanel").ActiveSelf);
+        Assert.True(_game.Get("StartPanel").ActiveSelf);
+        Assert.False(_game.Get("GameOverPanel").ActiveSelf);
     }
 
     [Fact]
