@@ -407,29 +407,67 @@ public sealed class Runtime : IDisposable
         }
         else
         {
-            foreach (var c in o.Components.ToArray())
+            // Callbacks may add or remove components, so walk a copy; the copy is rented, so
+            // switching pooled objects on and off makes no garbage.
+            var components = Snapshot(o.Components, out int count);
+            try
             {
-                if (c.IsDestroyed || !o.ActiveInHierarchy) continue;
-                if (!c.Awoken) Wake(c);
-                else if (c is Behaviour b) { if (b.Enabled) EnableBehaviour(b); }
-                else c.InternalEnable();
+                for (int i = 0; i < count; i++)
+                {
+                    var c = components[i];
+                    if (c.IsDestroyed || !o.ActiveInHierarchy) continue;
+                    if (!c.Awoken) Wake(c);
+                    else if (c is Behaviour b) { if (b.Enabled) EnableBehaviour(b); }
+                    else c.InternalEnable();
+                }
             }
+            finally { Return(components, count); }
         }
-        foreach (var child in o.Transform.Children.ToArray())
-            if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
+        var children = Snapshot(o.Transform.Children, out int childCount);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+                if (children[i].GameObject.ActiveSelf) ActivateTree(children[i].GameObject);
+        }
+        finally { Return(children, childCount); }
+    }
+
+    private static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(Math.Max(1, count));
+        for (int i = 0; i < count; i++) copy[i] = list[i];
+        return copy;
+    }
+
+    private static void Return<T>(T[] copy, int count) where T : class
+    {
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<T>.Shared.Return(copy);
     }
 
     internal void DeactivateTree(GameObject o)
     {
-        foreach (var c in o.Components.ToArray())
+        var components = Snapshot(o.Components, out int count);
+        try
         {
-            if (!c.Awoken || c.IsDestroyed) continue;
-            if (c is Behaviour b) DisableBehaviour(b);
-            else c.InternalDisable();
+            for (int i = 0; i < count; i++)
+            {
+                var c = components[i];
+                if (!c.Awoken || c.IsDestroyed) continue;
+                if (c is Behaviour b) DisableBehaviour(b);
+                else c.InternalDisable();
+            }
         }
+        finally { Return(components, count); }
         Sequences.StopAllOn(o);
-        foreach (var child in o.Transform.Children.ToArray())
-            if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
+        var children = Snapshot(o.Transform.Children, out int childCount);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+                if (children[i].GameObject.ActiveSelf) DeactivateTree(children[i].GameObject);
+        }
+        finally { Return(children, childCount); }
     }
 
     // ----- destruction -----

@@ -52,7 +52,7 @@ public static class MiniGame1Scene
         var shot = Prototype("EnemyShot", ShooterTags.EnemyShot, go =>
         {
             go.AddComponent<SpriteRenderer>(r => { r.Sprite = ShooterArt.Shot(false); r.SortingOrder = 8; });
-            go.AddComponent<EnemyWeapon>(w => w.speed = ShotSpeed);
+            go.AddComponent<EnemyWeapon>(w => { w.speed = ShotSpeed; w.shotSprite = ShooterArt.Shot(false); w.spiderShotSprite = ShooterArt.Shot(true); });
             go.AddComponent<SpriteCollider>(c => c.radius = 10f);
         });
         var bullet = Prototype("bullet", GameHandler.BulletTag, go =>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Oralie.Engine;
-using Oralie.Game.Content.Arcade;
 using Oralie.Game.Minigames.Sprites;
 
 namespace Oralie.Game.Minigames.Shooter;
@@ -12,6 +11,8 @@ public class EnemyWeapon : Behaviour, ISpriteCollision
 
     public float speed = 300f;
     public bool isSpider;
+    /// <summary>The two looks of a shot (set in the scene, so firing never builds a name to look one up).</summary>
+    public Sprite? shotSprite, spiderShotSprite;
     private SpriteRenderer? _renderer;
     private Transform? _player;
 
@@ -24,7 +25,7 @@ public class EnemyWeapon : Behaviour, ISpriteCollision
     private void SetKind(bool spider)
     {
         isSpider = spider;
-        if (_renderer != null) _renderer.Sprite = ShooterArt.Shot(spider);
+        if (_renderer != null && (spider ? spiderShotSprite : shotSprite) is { } look) _renderer.Sprite = look;
     }
 
     /// <summary>Called once the shot is placed and aimed.</summary>
