@@ -87,6 +87,7 @@ public class ArcadeFrameBenchmarks
         var runtime = _shooter.Runtime;
         _frame++;
         // The turret never falls here, and a pack is always on the field.
+        GameHandler.Live!.noOfEnemiesToGenerate = 20;
         var health = HealthBar.Live!;
         if (health.counter < 8) health.counter = 9;
         if (SpriteWorld.instance!.CountWithTag(ShooterTags.HealthPack) == 0) Score.Live!.GenerateHealthPack();
