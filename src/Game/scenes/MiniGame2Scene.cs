@@ -52,13 +52,16 @@ public static class MiniGame2Scene
         var canvas = UiFactory.Canvas("Canvas");
         var root = canvas.Transform;
 
+        // A dim band at the top keeps the score and the bar readable over the tiles.
+        HudWidgets.Image(root, "TopBand", HudArt.White, new Vector2(ScreenState.ShortSide, 330f), Vector2.Zero, HudWidgets.TopCentre, HudWidgets.TopCentre)
+            .Color = new Color(0.12f, 0.06f, 0.16f, 0.6f);
         // The score and its shadow (the shadow is drawn first, a little lower right).
-        var shadowText = HudWidgets.Label(root, "ScoreShadow", "", 72, new Vector2(1000f, 200f), new Vector2(6f, -86f), Shadow, anchor: HudWidgets.TopCentre);
-        var scoreText = HudWidgets.Label(root, ScoreGUI.ObjectName, "", 72, new Vector2(1000f, 200f), new Vector2(0f, -80f), Color.White, anchor: HudWidgets.TopCentre);
+        var shadowText = HudWidgets.Label(root, "ScoreShadow", "", 72, new Vector2(760f, 200f), new Vector2(6f, -26f), Shadow, anchor: HudWidgets.TopCentre);
+        var scoreText = HudWidgets.Label(root, ScoreGUI.ObjectName, "", 72, new Vector2(760f, 200f), new Vector2(0f, -20f), Color.White, anchor: HudWidgets.TopCentre);
         scoreText.GameObject.AddComponent<ScoreGUI>(s => s.text = scoreText);
         shadowText.GameObject.AddComponent<OmbraGUI>(o => o.norm = scoreText);
 
-        var bar = HudWidgets.Image(root, Timer.ObjectName, TilesArt.BarBack, new Vector2(900f, 90f), new Vector2(40f, -230f), HudWidgets.TopCentre);
+        var bar = HudWidgets.Image(root, Timer.ObjectName, TilesArt.BarBack, new Vector2(900f, 90f), new Vector2(40f, -235f), HudWidgets.TopCentre);
         var area = HudWidgets.Stretched(bar.Transform, "Fill Area");
         area.Stretch(new Vector2(20f, 17f), new Vector2(20f, 17f));
         var fill = HudWidgets.Stretched(area.Transform, "Fill");
