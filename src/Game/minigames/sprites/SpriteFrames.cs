@@ -5,9 +5,14 @@ namespace Oralie.Game.Minigames.Sprites;
 /// <summary>
 /// Flip-book framesets on a sprite renderer: play one once (each call restarts it) or looping (a
 /// call while it already plays changes nothing). A frameset played once rests on its last frame.
+/// With <see cref="follow"/> set, the frameset named like the animator's current state of layer 0
+/// plays, looping when the state loops, restarted when the state is entered again.
 /// </summary>
 public class SpriteFrames : Behaviour
 {
+    public Animator? follow;
+    private AnimatorState? _followed;
+
     private readonly Dictionary<string, (Sprite[] Frames, float Fps)> _sets = new(StringComparer.Ordinal);
     private SpriteRenderer? _renderer;
     private Sprite[]? _playing;
@@ -43,9 +48,20 @@ public class SpriteFrames : Behaviour
 
     protected override void Update()
     {
+        if (follow != null) Follow(follow);
         if (_playing == null) return;
         _time += Time.DeltaTime;
         Show();
+    }
+
+    private void Follow(Animator animator)
+    {
+        var info = animator.GetCurrentStateInfo(0);
+        if (info.State == _followed) return;
+        _followed = info.State;
+        if (info.State == null || !_sets.ContainsKey(info.Name)) return;
+        if (info.Loop) { _loop = false; PlayLoop(info.Name); }
+        else Play(info.Name);
     }
 
     private void Show()
