@@ -95,8 +95,16 @@ public static class MiniGame2Scene
         _ = menu;
         var soundButton = HudWidgets.Button(root, SoundControl.ButtonName, HudArt.RoundIconButton(Palette.Blue, HudIcon.SoundOn, 140), new Vector2(140f, 140f),
             new Vector2(-90f, -90f), null, HudWidgets.TopRight);
+        var music = new GameObject("TilesMusic").AddComponent<AudioSource>(a =>
+        {
+            a.Clip = ArcadeSounds.Get(ArcadeSounds.TilesMusic);
+            a.Loop = true;
+            a.Volume = 0.35f;
+            a.TimeMode = AudioTimeMode.Unscaled;
+        });
         var control = soundButton.GameObject.AddComponent<SoundControl>(s =>
         {
+            s.music = music;
             s.spriteSoundOn = HudArt.RoundIconButton(Palette.Blue, HudIcon.SoundOn, 140);
             s.spriteSoundOff = HudArt.RoundIconButton(Palette.Grey, HudIcon.SoundOff, 140);
         });

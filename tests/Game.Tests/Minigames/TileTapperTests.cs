@@ -122,9 +122,15 @@ public sealed class TileTapperTests : IDisposable
         Assert.Equal(0, Score.score);
         Start();
         Assert.Equal(1, Prefs.GetInt(poolScript.Sound2Key));
+        var music = _game.Get("TilesMusic").GetComponent<AudioSource>()!;
+        Assert.True(music.IsPlaying);
         _game.Step(_input.TapOn(_game.Get(SoundControl.ButtonName)));
         Assert.False(IsOver);
         Assert.Equal(0, Prefs.GetInt(poolScript.Sound2Key));
+        Assert.False(music.IsPlaying);
+        _game.Step(_input.TapOn(_game.Get(SoundControl.ButtonName)));
+        Assert.Equal(1, Prefs.GetInt(poolScript.Sound2Key));
+        Assert.True(music.IsPlaying);
     }
 
     [Theory]

@@ -3,12 +3,16 @@ using Oralie.Engine.Preferences;
 
 namespace Oralie.Game.Minigames.Tiles;
 
-/// <summary>The hit-sound switch, saved as "Sound2" (1 on, created as 1 when missing).</summary>
+/// <summary>
+/// The sound switch, saved as "Sound2" (1 on, created as 1 when missing): the hit sound, and the
+/// board's quiet music loop, which follows the same switch.
+/// </summary>
 public class SoundControl : Behaviour
 {
     public const string ButtonName = "Button_Sound";
 
     public Sprite? spriteSoundOn, spriteSoundOff;
+    public AudioSource? music;
     private Image? _image;
 
     protected override void Start()
@@ -26,6 +30,10 @@ public class SoundControl : Behaviour
 
     private void Show()
     {
-        if (_image != null) _image.Sprite = Prefs.GetInt(poolScript.Sound2Key) == 1 ? spriteSoundOn : spriteSoundOff;
+        bool on = Prefs.GetInt(poolScript.Sound2Key) == 1;
+        if (_image != null) _image.Sprite = on ? spriteSoundOn : spriteSoundOff;
+        if (music == null) return;
+        if (on && !music.IsPlaying) music.Play();
+        else if (!on) music.Stop();
     }
 }
