@@ -144,7 +144,7 @@ public static class MiniGame1Scene
         handler.musicButtonPausePanel = musicPause;
         effects.soundButtonMainPanel = soundMain;
         effects.soundButtonPausePanel = soundPause;
-        _ = first;
+        handler.FirstPanel = first;
 
         cameraObject.AddComponent<Score>(s =>
         {

@@ -65,7 +65,7 @@ public sealed class ShooterTests : IDisposable
         _game.Step(_input.Tap(ScreenOf(new Vector2(x, y))));
         Assert.Equal(angle, Aim.Angle, 3);
         Assert.Same(ShooterArt.Turret(frame), _game.Get("Player").GetComponent<SpriteRenderer>()!.Sprite);
-        Assert.Equal(frame, (int)MathF.Round(ShooterArt.FacingOf(frame) == angle % 360f ? frame : -1));
+        Assert.Equal(angle, ShooterArt.FacingOf(frame), 3); // the drawn frame faces where the tap was
     }
 
     [Fact]
@@ -76,6 +76,19 @@ public sealed class ShooterTests : IDisposable
         Assert.Equal("Characters/character_1_001", ShooterArt.CharacterPath(1));
         Assert.Equal("Characters/character_1_048", ShooterArt.CharacterPath(48));
         Assert.Null(ShooterArt.CharacterResource("Characters/character_1_049"));
+    }
+
+    [Fact]
+    public void A_missing_turret_frame_is_logged_and_the_turret_shows_nothing_until_the_next_aim()
+    {
+        StartRun();
+        ResourceRegistry.Of(_game.Runtime).RegisterFactory(ShooterArt.CharacterPrefix, _ => null);
+        _game.Step(_input.Tap(ScreenOf(new Vector2(100f, 0f))));
+        Assert.True(_game.Logged("Sprite Index = 13"));
+        Assert.Null(_game.Get("Player").GetComponent<SpriteRenderer>()!.Sprite);
+        ResourceRegistry.Of(_game.Runtime).RegisterFactory(ShooterArt.CharacterPrefix, ShooterArt.CharacterResource);
+        _game.Step(_input.Tap(ScreenOf(new Vector2(-100f, 0f))));
+        Assert.Same(ShooterArt.Turret(37), _game.Get("Player").GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Theory]
@@ -412,6 +425,15 @@ public sealed class ShooterTests : IDisposable
         Assert.False(_game.Get("FirstPanel").ActiveSelf);
         Assert.True(_game.Get("StartPanel").ActiveSelf);
         Assert.False(_game.Get("GameOverPanel").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_how_to_card_leaves_too()
+    {
+        Assert.True(_game.Get("FirstPanel").ActiveSelf);
+        _game.Step(_input.Back());
+        _game.Step(2);
+        Assert.Equal(Constants.MINIGAMES, _game.Scenes.ActiveSceneName);
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public class ButtonHandler : Behaviour
     public const float FadeOutDelay = 2f;
 
     public GameObject? StartPanel, PauseBtn, Background, PausePanel, GameOverPanel, ExitPanel;
+    /// <summary>The how-to card shown before the start panel; the back key leaves from it as from the start panel.</summary>
+    public GameObject? FirstPanel;
     public Image? musicButtonMainPanel, musicButtonPausePanel;
     public Sprite? spriteMusicOn, spriteMusicOff;
     public bool music = true;
@@ -22,7 +24,7 @@ public class ButtonHandler : Behaviour
     protected override void Update()
     {
         if (!Input.BackPressed) return;
-        if (StartPanel is { ActiveSelf: true }) OnExitButton();
+        if (StartPanel is { ActiveSelf: true } || FirstPanel is { ActiveSelf: true }) OnExitButton();
         else if (PauseBtn is { ActiveSelf: true }) OnPauseClick();
         else if (PausePanel is { ActiveSelf: true }) OnPlayAgainClick();
     }
