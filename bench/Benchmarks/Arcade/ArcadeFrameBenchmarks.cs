@@ -36,8 +36,11 @@ public class ArcadeFrameBenchmarks
         _shooter.Load(Constants.MINI_GAME_1);
         _shooterInput = InputState.Of(_shooter.Runtime);
         StartShooter();
-        for (int i = 0; i < 900; i++) ShooterFrame(); // pools warm, 20 bugs on the field
+        for (int i = 0; i < 1200; i++) ShooterFrame(); // pools warm, the field full
         Console.WriteLine($"// shooter: {SpriteWorld.instance!.CountWithTag(GameHandler.EnemyTag)} bugs, {SpriteWorld.instance.CountWithTag(ShooterTags.EnemyShot)} shots, {SpriteWorld.instance.CountWithTag(GameHandler.BulletTag)} bullets, {SpriteWorld.instance.CountWithTag(ShooterTags.HealthPack)} packs, score {Score.Live!.currentScore}");
+        int shotsSeen = 0, kills = Score.Live!.currentScore;
+        for (int i = 0; i < 300; i++) { ShooterFrame(); shotsSeen += SpriteWorld.instance!.CountWithTag(ShooterTags.EnemyShot); }
+        Console.WriteLine($"// shooter over 300 frames: {shotsSeen / 300.0:F1} bug shots in flight on average, {Score.Live!.currentScore - kills} kills");
         Console.WriteLine($"// shooter bytes allocated per frame: {Allocations.SteadyState(() => { for (int i = 0; i < 120; i++) ShooterFrame(); }) / 120.0:F1}");
 
         _tiles = new TestGame(seed: 5);
@@ -92,7 +95,8 @@ public class ArcadeFrameBenchmarks
         if (health.counter < 8) health.counter = 9;
         if (SpriteWorld.instance!.CountWithTag(ShooterTags.HealthPack) == 0) Score.Live!.GenerateHealthPack();
         // A press every other frame fires through the loop; between them a bullet leaves the same way.
-        float a = _frame * 0.37f;
+        // The aim sweeps the upper third of the field, so bugs elsewhere walk in and fire.
+        float a = MathF.PI / 2f + 0.6f * MathF.Sin(_frame * 0.05f);
         var screen = new Vector2(540f + MathF.Cos(a) * 400f, 960f + MathF.Sin(a) * 400f);
         if (_frame % 2 == 0) _shooterInput.PointerDown(0, screen);
         else
@@ -100,11 +104,21 @@ public class ArcadeFrameBenchmarks
             _shooterInput.PointerUp(0, screen);
             var bullet = GameHandler.Live!.bullet!.Create();
             bullet.Transform.Position = Vector3.Zero;
+            // Every 20th frame one goes straight at a bug, so kills, squashes and new bugs keep coming.
+            if (_frame % 20 == 1 && FirstBug() is { } bug) SpriteKit.RotateToward(bullet.Transform, SpriteKit.Position2D(bug));
         }
         runtime.Update(1f / 60f);
         float sum = Submit(runtime);
         runtime.EndFrame();
         return _sink = sum;
+    }
+
+    private static Transform? FirstBug()
+    {
+        var colliders = SpriteWorld.instance!.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].GameObject.Tag == GameHandler.EnemyTag && colliders[i].GetComponent<Enemy>() is { kill: false }) return colliders[i].Transform;
+        return null;
     }
 
     private float TilesFrame()

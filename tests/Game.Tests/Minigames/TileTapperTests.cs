@@ -194,6 +194,16 @@ public sealed class TileTapperTests : IDisposable
         Assert.Equal(HighScoreUpdate.Prefix + "3", _game.Get("HighScore").GetComponent<Text>()!.Content);
     }
 
+    [Fact]
+    public void Leaving_in_the_middle_of_a_run_still_saves_the_best_score()
+    {
+        Start();
+        for (int i = 0; i < 4; i++) HitOnce();
+        Assert.False(Prefs.HasKey(ScoreGUI.HighScoreKey));
+        _game.Load(Constants.MINIGAMES);
+        Assert.Equal(4, Prefs.GetInt(ScoreGUI.HighScoreKey));
+    }
+
     [Theory]
     [InlineData(11, 100, 100)]
     [InlineData(24, 100, 102)]
