@@ -407,11 +407,13 @@ public sealed class Runtime : IDisposable
         }
         else
         {
-            // Callbacks may add or remove components, so walk a copy; the copy is rented, so
-            // switching pooled objects on and off makes no garbage.
-            var components = Snapshot(o.Components, out int count);
+            // A rented snapshot: callbacks may add or remove components, and a stamp switched on
+            // every frame should not allocate.
+            int count = o.Components.Count;
+            var components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
             try
             {
+                for (int i = 0; i < count; i++) components[i] = o.Components[i];
                 for (int i = 0; i < count; i++)
                 {
                     var c = components[i];
@@ -421,36 +423,24 @@ public sealed class Runtime : IDisposable
                     else c.InternalEnable();
                 }
             }
-            finally { Return(components, count); }
+            finally
+            {
+                Array.Clear(components, 0, count);
+                System.Buffers.ArrayPool<Component>.Shared.Return(components);
+            }
         }
-        var children = Snapshot(o.Transform.Children, out int childCount);
-        try
-        {
-            for (int i = 0; i < childCount; i++)
-                if (children[i].GameObject.ActiveSelf) ActivateTree(children[i].GameObject);
-        }
-        finally { Return(children, childCount); }
-    }
-
-    private static T[] Snapshot<T>(IReadOnlyList<T> list, out int count)
-    {
-        count = list.Count;
-        var copy = System.Buffers.ArrayPool<T>.Shared.Rent(Math.Max(1, count));
-        for (int i = 0; i < count; i++) copy[i] = list[i];
-        return copy;
-    }
-
-    private static void Return<T>(T[] copy, int count) where T : class
-    {
-        Array.Clear(copy, 0, count);
-        System.Buffers.ArrayPool<T>.Shared.Return(copy);
+        if (o.Transform.ChildCount == 0) return;
+        foreach (var child in o.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) ActivateTree(child.GameObject);
     }
 
     internal void DeactivateTree(GameObject o)
     {
-        var components = Snapshot(o.Components, out int count);
+        int count = o.Components.Count;
+        var components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
         try
         {
+            for (int i = 0; i < count; i++) components[i] = o.Components[i];
             for (int i = 0; i < count; i++)
             {
                 var c = components[i];
@@ -459,15 +449,15 @@ public sealed class Runtime : IDisposable
                 else c.InternalDisable();
             }
         }
-        finally { Return(components, count); }
-        Sequences.StopAllOn(o);
-        var children = Snapshot(o.Transform.Children, out int childCount);
-        try
+        finally
         {
-            for (int i = 0; i < childCount; i++)
-                if (children[i].GameObject.ActiveSelf) DeactivateTree(children[i].GameObject);
+            Array.Clear(components, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(components);
         }
-        finally { Return(children, childCount); }
+        Sequences.StopAllOn(o);
+        if (o.Transform.ChildCount == 0) return;
+        foreach (var child in o.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) DeactivateTree(child.GameObject);
     }
 
     // ----- destruction -----

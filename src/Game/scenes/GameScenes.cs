@@ -17,6 +17,8 @@ public static class GameScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
+        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
+        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build);
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build);
@@ -28,8 +30,6 @@ public static class GameScenes
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build);
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build);
-        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
-        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
         scenes.SetBuildList(BuildList);
     }
 }

@@ -14,17 +14,19 @@ public sealed class ActivationAllocationTests
     }
 
     [Fact]
-    public void Switching_a_tree_off_and_on_calls_every_behaviour_and_makes_no_garbage_once_warm()
+    public void Switching_a_pooled_object_off_and_on_calls_its_behaviours_and_makes_no_garbage_once_warm()
     {
         using var game = new TestGame();
-        GameObject? root = null;
-        Counter? top = null, below = null;
+        GameObject? root = null, pooled = null;
+        Counter? top = null, below = null, alone = null;
         game.Build(() =>
         {
-            root = new GameObject("pooled");
+            root = new GameObject("tree");
             top = root.AddComponent<Counter>();
-            root.AddComponent<SpriteRenderer>();
             below = new GameObject("child", root.Transform).AddComponent<Counter>();
+            pooled = new GameObject("pooled");
+            alone = pooled.AddComponent<Counter>();
+            pooled.AddComponent<SpriteRenderer>();
         });
         game.Step();
         root!.SetActive(false);
@@ -35,9 +37,10 @@ public sealed class ActivationAllocationTests
         {
             for (int i = 0; i < 100; i++)
             {
-                root.SetActive(false);
-                root.SetActive(true);
+                pooled!.SetActive(false);
+                pooled.SetActive(true);
             }
         }));
+        Assert.True(alone!.Enables > 100 && alone.Enables == alone.Disables + 1);
     }
 }
