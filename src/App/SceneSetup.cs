@@ -18,6 +18,7 @@ public static class SceneSetup
         PetPreviewScene.Register(scenes);
         HudPreviewScene.Register(scenes);
         BenchScene.Register(scenes);
+        ArcadeBusyScenes.Register(scenes);
         return options.BenchFrame ? BenchScene.Name : scenes.BuildList[0];
     }
 

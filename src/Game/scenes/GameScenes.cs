@@ -19,6 +19,8 @@ public static class GameScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
+        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
+        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design));

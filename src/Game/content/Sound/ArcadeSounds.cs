@@ -1,0 +1,112 @@
+using Oralie.Engine;
+
+namespace Oralie.Game.Content.Sound;
+
+/// <summary>
+/// The arcade games' effects and music, synthesised on first use (safe from any thread) and kept
+/// for the run. Each clip has its own seed, so it sounds the same however it was reached.
+/// </summary>
+public static class ArcadeSounds
+{
+    public const string CharacterWeapon = "characterWeapon";
+    public const string WeaponShot = "weaponShot";
+    public const string EnemyGetHit = "emenyGetHit";
+    public const string EnemyDie = "emenyDie";
+    public const string HealthGain = "healthGain";
+    public const string HealthPackAppears = "whenHealthPackAppears";
+    public const string TileHit = "tileHit";
+    public const string ShooterMusic = "gameplayback";
+    public const string TilesMusic = "tilesMusic";
+
+    private static readonly Dictionary<string, Func<Synth, float[]>> Recipes = new(StringComparer.Ordinal)
+    {
+        [CharacterWeapon] = Blaster,
+        [WeaponShot] = Spit,
+        [EnemyGetHit] = s => new Track(s, 0.15f).Add(SoundKit.Block(s, 700f, 0.6f)).Add(SoundKit.Hat(s, 0.3f)).Finish(0.6f),
+        [EnemyDie] = Squish,
+        [HealthGain] = s => new Track(s, 0.6f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("C6"), 0.3f, 0.5f))
+            .Add(SoundKit.Chime(s, Notes.Frequency("E6"), 0.3f, 0.5f), 0.08f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("G6"), 0.4f, 0.5f), 0.16f).Finish(0.7f),
+        [HealthPackAppears] = s => new Track(s, 0.5f)
+            .Add(s.Sweep(Waveform.Triangle, 400f, 1200f, 0.3f, new Envelope(0.01f, 0.2f, 0.4f, 0.1f), 0.6f, vibrato: new Vibrato(12f, 60f)))
+            .Add(SoundKit.Pop(s, 900f, 0.4f), 0.28f).Finish(0.6f),
+        [TileHit] = s => new Track(s, 0.25f)
+            .Add(SoundKit.Pluck(s, Notes.Frequency("A5"), 0.25f, 0.5f))
+            .Add(SoundKit.Block(s, 1800f, 0.25f)).Finish(0.6f),
+        [ShooterMusic] = s => Loop(s, 140f,
+            "A4:0.5 C5:0.5 E5:0.5 A5:0.5 G5:0.5 E5:0.5 D5:0.5 E5:0.5 " +
+            "F4:0.5 A4:0.5 C5:0.5 F5:0.5 E5:0.5 C5:0.5 B4:0.5 C5:0.5 " +
+            "G4:0.5 B4:0.5 D5:0.5 G5:0.5 F5:0.5 D5:0.5 C5:0.5 D5:0.5 " +
+            "E4:0.5 G#4:0.5 B4:0.5 E5:0.5 D5:0.5 B4:0.5 G#4:0.5 B4:0.5",
+            "A2:2 A2:2 F2:2 F2:2 G2:2 G2:2 E2:2 E2:2"),
+        [TilesMusic] = s => Loop(s, 124f,
+            "C5:1 E5:0.5 G5:0.5 A5:1 G5:1 F5:1 A5:0.5 C6:0.5 G5:2 " +
+            "E5:1 G5:0.5 C6:0.5 B5:1 A5:1 G5:1 F5:0.5 E5:0.5 D5:2",
+            "C3:4 F3:4 A2:4 G2:4"),
+    };
+
+    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
+    private static readonly object Gate = new();
+
+    public static IEnumerable<string> Names => Recipes.Keys;
+
+    /// <summary>The clip of a name, made now if this is its first use.</summary>
+    public static AudioClip Get(string name)
+    {
+        Lazy<AudioClip>? clip;
+        lock (Gate)
+        {
+            if (!Clips.TryGetValue(name, out clip))
+            {
+                if (!Recipes.TryGetValue(name, out var build)) throw new ArgumentException($"No arcade sound '{name}'.", nameof(name));
+                clip = new Lazy<AudioClip>(() =>
+                {
+                    var synth = new Synth(SoundLibrary.SampleRate, Seed(name));
+                    return synth.ToClip(name, build(synth));
+                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                Clips[name] = clip;
+            }
+        }
+        return clip.Value;
+    }
+
+    private static int Seed(string name)
+    {
+        int h = 17;
+        foreach (char c in name) h = h * 31 + c;
+        return h;
+    }
+
+    private static float[] Blaster(Synth s) => new Track(s, 0.2f)
+        .Add(s.Sweep(Waveform.Square, 1400f, 300f, 0.14f, new Envelope(0.001f, 0.06f, 0.3f, 0.05f), 0.35f))
+        .Add(s.Noise(NoiseColor.White, 0.05f, Envelope.Hit, 0.25f)).Finish(0.55f);
+
+    private static float[] Spit(Synth s) => new Track(s, 0.18f)
+        .Add(s.Sweep(Waveform.Triangle, 500f, 180f, 0.12f, new Envelope(0.001f, 0.05f, 0.3f, 0.05f), 0.6f))
+        .Add(SoundKit.Pop(s, 300f, 0.35f)).Finish(0.5f);
+
+    private static float[] Squish(Synth s)
+    {
+        var goo = s.Noise(NoiseColor.Pink, 0.28f, new Envelope(0.005f, 0.12f, 0.3f, 0.1f), 0.8f);
+        s.LowPass(goo, 900f);
+        return new Track(s, 0.35f).Add(goo).Add(s.Sweep(Waveform.Sine, 420f, 90f, 0.25f, Envelope.Pluck, 0.5f)).Finish(0.65f);
+    }
+
+    /// <summary>A chiptune loop: a lead, its bass and a light beat, made to meet itself.</summary>
+    private static float[] Loop(Synth s, float bpm, string melody, string bass)
+    {
+        var lead = s.Melody(melody, bpm, new Instrument(Waveform.Square, new Envelope(0.005f, 0.08f, 0.45f, 0.05f), 0.16f));
+        var low = s.Melody(bass, bpm, new Instrument(Waveform.Triangle, new Envelope(0.005f, 0.2f, 0.6f, 0.1f), 0.4f));
+        float seconds = MathF.Max(lead.Length, low.Length) / (float)s.SampleRate;
+        var t = new Track(s, seconds).Add(lead).Add(low);
+        float beat = SoundKit.Beats(1f, bpm);
+        float[] kick = SoundKit.Kick(s, 0.4f), hat = SoundKit.Hat(s, 0.1f);
+        for (float at = 0f; at < seconds - 0.01f; at += beat)
+        {
+            t.Add(kick, at);
+            t.Add(hat, at + beat * 0.5f);
+        }
+        return t.Finish(0.6f, loop: true);
+    }
+}
