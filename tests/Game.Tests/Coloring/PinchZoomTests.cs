@@ -115,20 +115,22 @@ public sealed class PinchZoomTests : IDisposable
     public void A_pan_grabs_the_point_on_the_page_plane_so_leaving_the_page_never_jumps()
     {
         _game.Camera.OrthographicSize = 300f;
-        _game.Camera.Transform.Position = new Vector3(360f, 600f, _game.Camera.Transform.Position.Z);
-        _game.Game.Step();
+        _game.Camera.Transform.Position = new Vector3(-1000f, 600f, _game.Camera.Transform.Position.Z);
+        _game.Game.Step(); // held at the start view's left edge, which lies left of the page
         var before = _game.Camera.Transform.Position;
-        // from the page out over the bar below it, where no collider is hit
-        var from = _game.ScreenOf(360f, 600f);
+        float unitsPerPixel = 2f * 300f / _game.Camera.PixelHeight;
+        // pressed on the page, then out to the left of it, where no collider is hit
+        var from = _game.ScreenOf(60f, 600f);
+        var to = _game.ScreenOf(-60f, 600f);
+        Assert.False(MyUtils.WorldHitAt(to).Hit);
         Fingers.PointerDown(0, from);
         _game.Game.Step();
-        Fingers.PointerMove(0, from + new Vector2(0f, 100f));
+        Fingers.PointerMove(0, to);
         _game.Game.Step();
         var after = _game.Camera.Transform.Position;
-        float unitsPerPixel = 2f * 300f / _game.Camera.PixelHeight;
-        Assert.Equal(before.Y - 100f * unitsPerPixel, after.Y, 1);
-        Assert.Equal(before.X, after.X, 2);
-        Fingers.PointerUp(0, from);
+        Assert.Equal(before.X + (from.X - to.X) * unitsPerPixel, after.X, 1);
+        Assert.Equal(before.Y, after.Y, 2);
+        Fingers.PointerUp(0, to);
         _game.Game.Step(2);
     }
 
