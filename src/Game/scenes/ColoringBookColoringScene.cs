@@ -24,9 +24,9 @@ public static class ColoringBookColoringScene
     public const string OutlineName = "OutlineQuad";
     public const string ExitTitle = "LEAVE?";
     public const string ExitText = "Leave this picture? What you have not saved is lost.";
-    public const string ExitStay = "KEEP PAINTING";
+    public const string ExitStay = "STAY";
     public const string ExitLeave = "LEAVE";
-    public const string EyedropperText = "Touch the picture to pick its colour";
+    public const string EyedropperText = "Touch a colour in the picture";
     public const string PickerTitle = "MIX A COLOUR";
     public const string PickerApply = "USE IT";
 
@@ -272,8 +272,8 @@ public static class ColoringBookColoringScene
         HudWidgets.Veil(panel.Transform);
         var card = HudWidgets.Card(panel.Transform, "Card", new Vector2(860f, 620f), Vector2.Zero, Palette.Purple, ExitTitle);
         HudWidgets.Label(card.Transform, "Text", ExitText, 48, new Vector2(740f, 240f), new Vector2(0f, 20f));
-        HudWidgets.PillButton(card.Transform, "ButtonStay", Palette.Green, ExitStay, new Vector2(400f, 130f), new Vector2(-200f, -200f), ui.StayOnPicture);
-        HudWidgets.PillButton(card.Transform, "ButtonLeave", Palette.Red, ExitLeave, new Vector2(300f, 130f), new Vector2(230f, -200f), controller.GoToMainMenu);
+        HudWidgets.PillButton(card.Transform, "ButtonStay", Palette.Green, ExitStay, new Vector2(300f, 130f), new Vector2(-200f, -200f), ui.StayOnPicture);
+        HudWidgets.PillButton(card.Transform, "ButtonLeave", Palette.Red, ExitLeave, new Vector2(300f, 130f), new Vector2(200f, -200f), controller.GoToMainMenu);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }
