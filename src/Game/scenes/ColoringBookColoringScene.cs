@@ -228,7 +228,7 @@ public static class ColoringBookColoringScene
 
     private static GameObject BrushSizeRow(Transform root, Painter painter, UIManager ui)
     {
-        var panel = HudWidgets.Image(root, "BrushSizePanel", HudArt.PillButton(Palette.Purple, 700, 170), new Vector2(700f, 170f), new Vector2(40f, 350f), HudWidgets.BottomCentre, HudWidgets.BottomCentre);
+        var panel = HudWidgets.Image(root, "BrushSizePanel", HudArt.Panel(700, 270, Palette.Purple), new Vector2(700f, 270f), new Vector2(40f, 345f), HudWidgets.BottomCentre, HudWidgets.BottomCentre);
         panel.RaycastTarget = true;
         var sizes = panel.GameObject.AddComponent<BrushSizePanel>(p =>
         {
@@ -241,16 +241,30 @@ public static class ColoringBookColoringScene
         for (int i = 0; i < BrushSizes.Length; i++)
         {
             int num = i + 1;
-            var b = HudWidgets.Button(panel.Transform, "Size" + num, sizes.normalSprites[i], new Vector2(130f, 130f), new Vector2(-240f + i * 160f, 4f), () =>
+            var b = HudWidgets.Button(panel.Transform, "Size" + num, sizes.normalSprites[i], new Vector2(124f, 124f), new Vector2(-240f + i * 160f, 50f), () =>
             {
                 ColoringBookAudioManager.Hint();
                 sizes.SizeBtnPressed(num);
+                ui.brushSizeSlider?.SetValueWithoutNotify(painter.brushSize);
             });
             buttons[i] = b.GetComponent<Image>()!;
         }
         sizes.sizeBtns = buttons;
         int start = Array.IndexOf(BrushSizes, painter.startBrushSize);
         if (start >= 0) buttons[start].Sprite = sizes.pressedSprites[start];
+
+        // in-between sizes: the slider runs from the finest to beyond the largest button
+        var slider = UiFactory.Slider(panel.Transform, "BrushSizeSlider", new Vector2(540f, 56f), new Vector2(0f, -80f), BrushSizes[0] / 2f, 1.2f);
+        slider.GetComponent<Image>()!.Sprite = PaletteArt.SliderTrack;
+        slider.FillRect!.GameObject.GetComponent<Image>()!.Sprite = PaletteArt.SliderFill;
+        slider.HandleRect!.GameObject.GetComponent<Image>()!.Sprite = PaletteArt.SliderKnob;
+        slider.HandleRect.SizeDelta = new Vector2(76f, 20f); // stretched to the bar's height, plus a little
+        slider.OnValueChanged.Add(size =>
+        {
+            painter.ChangeBrushSize(size);
+            foreach (var (button, i) in buttons.Select((b, i) => (b, i))) button.Sprite = sizes.normalSprites[i];
+        });
+        ui.brushSizeSlider = slider;
         return panel.GameObject;
     }
 

@@ -33,6 +33,22 @@ public sealed class PaintingPanelsTests : IDisposable
     }
 
     [Fact]
+    public void The_slider_starts_at_the_start_size_sets_sizes_between_the_buttons_and_follows_them()
+    {
+        var painter = _game.Paint(0);
+        var slider = _game.Get("BrushSizeSlider").GetComponent<Slider>()!;
+        Assert.Equal(painter.startBrushSize, slider.Value);
+        var at = EventSystem.ScreenPointOf(slider.GameObject);
+        _game.Game.Step(_game.Input.Tap(at));
+        Assert.Equal(slider.Value, painter.brushSize);
+        Assert.NotEqual(painter.startBrushSize, painter.brushSize);
+        Assert.All(painter.brushPool!.pooledObjects, o => Assert.Equal(slider.Value, o.Transform.LocalScale.X));
+
+        _game.Tap(_game.Get("Size4"));
+        Assert.Equal(1.0f, slider.Value);
+    }
+
+    [Fact]
     public void The_brush_sizes_hide_when_a_stroke_begins_and_come_back_with_the_brush_button()
     {
         _game.Paint(0);

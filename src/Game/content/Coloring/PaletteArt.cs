@@ -81,6 +81,25 @@ public static class PaletteArt
         }
     });
 
+    /// <summary>The brush-size slider's groove, its filled part and its knob.</summary>
+    public static Sprite SliderTrack => ArtCache.Sprite("coloring/slider/track", 540, 56, c =>
+    {
+        using var groove = Shapes.RoundRect(new SKRect(4, 14, 536, 42), 14);
+        Shapes.Shaded(c, groove, Palette.Lighter(Palette.Purple, 0.55f), 3f, highlight: false);
+    });
+
+    public static Sprite SliderFill => ArtCache.Sprite("coloring/slider/fill", 540, 56, c =>
+    {
+        using var fill = Shapes.RoundRect(new SKRect(4, 14, 536, 42), 14);
+        Shapes.Shaded(c, fill, Palette.Yellow, 3f);
+    });
+
+    public static Sprite SliderKnob => ArtCache.Sprite("coloring/slider/knob", 76, 76, c =>
+    {
+        using var knob = Shapes.Circle(38, 38, 32);
+        Shapes.Shaded(c, knob, Palette.Orange, 4f);
+    });
+
     // ----- picker -----
 
     public const int SquareSize = 560, HueWidth = 560, HueHeight = 80, Corner = 28;
