@@ -64,8 +64,8 @@ public sealed class DesktopPointer
                 _wheelPinch = true;
                 _pinchCentre = p;
                 _pinchHalf = WheelStartSpread;
-                sink.Down(0, _pinchCentre - new Vector2(_pinchHalf, 0f));
-                sink.Down(1, _pinchCentre + new Vector2(_pinchHalf, 0f));
+                sink.WheelDown(0, _pinchCentre - new Vector2(_pinchHalf, 0f));
+                sink.WheelDown(1, _pinchCentre + new Vector2(_pinchHalf, 0f));
             }
             _pinchHalf = Math.Clamp(_pinchHalf * MathF.Pow(WheelStep, mouse.Wheel), 8f, 4000f);
             _lastWheel = mouse.Time;

@@ -82,6 +82,7 @@ public sealed class RaylibInput : IHostInput, IFingerSink
     }
 
     void IFingerSink.Down(int finger, Vector2 logical) => _input.PointerDown(finger, logical);
+    void IFingerSink.WheelDown(int finger, Vector2 logical) => _input.WheelPinchDown(finger, logical);
     void IFingerSink.Move(int finger, Vector2 logical) => _input.PointerMove(finger, logical);
     void IFingerSink.Up(int finger, Vector2 logical) => _input.PointerUp(finger, logical);
     void IFingerSink.Cancel(int finger) => _input.PointerCancel(finger);

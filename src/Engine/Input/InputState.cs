@@ -113,6 +113,8 @@ public sealed class InputState : RuntimeSystem
     // ----- raw events from the host -----
 
     public void PointerDown(int fingerId, Vector2 position) => _pending.Add(new(RawInputKind.PointerDown, 0, fingerId, position));
+    /// <summary>A finger the host makes up for a wheel pinch (its touch carries <see cref="Touch.IsWheelPinch"/>).</summary>
+    public void WheelPinchDown(int fingerId, Vector2 position) => _pending.Add(new(RawInputKind.PointerDown, 0, fingerId, position, WheelPinch: true));
     public void PointerMove(int fingerId, Vector2 position) => _pending.Add(new(RawInputKind.PointerMove, 0, fingerId, position));
     public void PointerUp(int fingerId, Vector2 position) => _pending.Add(new(RawInputKind.PointerUp, 0, fingerId, position));
     public void PointerCancel(int fingerId) => _pending.Add(new(RawInputKind.PointerCancel, 0, fingerId));
@@ -134,10 +136,10 @@ public sealed class InputState : RuntimeSystem
 
     private int ScriptStart => Math.Max(_frame + 1, _scriptEnd);
 
-    private void Script(RawInputKind kind, int offset, int finger = 0, Vector2 position = default, string? key = null, char c = '\0')
+    private void Script(RawInputKind kind, int offset, int finger = 0, Vector2 position = default, string? key = null, char c = '\0', bool wheel = false)
     {
         int due = ScriptStart + offset;
-        _pending.Add(new RawInputEvent(kind, due, finger, position, key, c));
+        _pending.Add(new RawInputEvent(kind, due, finger, position, key, c, WheelPinch: wheel));
     }
 
     private int EndScript(int frames)
@@ -194,6 +196,28 @@ public sealed class InputState : RuntimeSystem
         Script(RawInputKind.PointerDown, 0, finger, from);
         for (int i = 1; i <= steps; i++) Script(RawInputKind.PointerMove, i, finger, Vector2.Lerp(from, to, i / (float)steps));
         Script(RawInputKind.PointerUp, steps + 1, finger, to);
+        return EndScript(steps + 2);
+    }
+
+    /// <summary>
+    /// Two fingers 0 and 1 made up by a wheel pinch around <paramref name="centre"/>: down
+    /// <paramref name="fromHalf"/> to either side, spread in <paramref name="steps"/> frames to
+    /// <paramref name="toHalf"/>, lifted in the frame after. Returns steps + 2.
+    /// </summary>
+    public int WheelPinch(Vector2 centre, float fromHalf, float toHalf, int steps = 5)
+    {
+        steps = Math.Max(1, steps);
+        var side = new Vector2(1f, 0f);
+        Script(RawInputKind.PointerDown, 0, 0, centre - side * fromHalf, wheel: true);
+        Script(RawInputKind.PointerDown, 0, 1, centre + side * fromHalf, wheel: true);
+        for (int i = 1; i <= steps; i++)
+        {
+            float half = fromHalf + (toHalf - fromHalf) * i / steps;
+            Script(RawInputKind.PointerMove, i, 0, centre - side * half);
+            Script(RawInputKind.PointerMove, i, 1, centre + side * half);
+        }
+        Script(RawInputKind.PointerUp, steps + 1, 0, centre - side * toHalf);
+        Script(RawInputKind.PointerUp, steps + 1, 1, centre + side * toHalf);
         return EndScript(steps + 2);
     }
 
@@ -280,7 +304,7 @@ public sealed class InputState : RuntimeSystem
     {
         switch (e.Kind)
         {
-            case RawInputKind.PointerDown: return ApplyDown(e.Finger, e.Position);
+            case RawInputKind.PointerDown: return ApplyDown(e.Finger, e.Position, e.WheelPinch);
             case RawInputKind.PointerMove: ApplyMove(e.Finger, e.Position); return true;
             case RawInputKind.PointerUp: return ApplyEnd(e.Finger, e.Position, TouchPhase.Ended);
             case RawInputKind.PointerCancel: return ApplyEnd(e.Finger, null, TouchPhase.Canceled);
@@ -299,7 +323,7 @@ public sealed class InputState : RuntimeSystem
         return -1;
     }
 
-    private bool ApplyDown(int finger, Vector2 position)
+    private bool ApplyDown(int finger, Vector2 position, bool wheelPinch)
     {
         int i = IndexOf(finger);
         if (i >= 0)
@@ -312,7 +336,7 @@ public sealed class InputState : RuntimeSystem
         int taps = now - _lastTapTime <= MultiTapSeconds && Vector2.Distance(position, _lastTapPosition) <= MultiTapDistance
             ? _lastTapCount + 1
             : 1;
-        _touches.Add(new Touch(finger, position, Vector2.Zero, TouchPhase.Began, taps, position));
+        _touches.Add(new Touch(finger, position, Vector2.Zero, TouchPhase.Began, wheelPinch ? 1 : taps, position, wheelPinch));
         _changedFingers.Add(finger);
         return true;
     }
@@ -341,7 +365,7 @@ public sealed class InputState : RuntimeSystem
         var at = position ?? t.Position;
         _touches[i] = t with { Position = at, DeltaPosition = t.DeltaPosition + (at - t.Position), Phase = phase };
         _changedFingers.Add(finger);
-        if (phase == TouchPhase.Ended)
+        if (phase == TouchPhase.Ended && !t.IsWheelPinch) // a wheel pinch is no tap: it counts toward no double tap
         {
             _lastTapTime = Runtime.Time.RealTimeExact;
             _lastTapPosition = at;

@@ -82,7 +82,8 @@ public sealed class EventSystem : RuntimeSystem
         {
             Ui.Flatten(hitsOnly: true);
             var camera = World.Camera;
-            for (int i = 0; i < touches.Count; i++) Route(touches[i], camera);
+            for (int i = 0; i < touches.Count; i++)
+                if (!touches[i].IsWheelPinch) Route(touches[i], camera); // made-up fingers press no button
         }
         ReleaseVanished();
     }

@@ -6,7 +6,10 @@ namespace Oralie.Game.Coloring;
 /// <summary>
 /// Turns each frame's touches into the painting screen's input events, by mode. A touch that
 /// begins on a button never reaches the canvas until it ends; in fill mode a tap fills where it
-/// is released.
+/// is released and a drag past the dead zone pans for as long as it lasts; in zoom mode two
+/// fingers zoom and one pans; a double tap off the buttons shows the whole page again. The two
+/// fingers the desktop's wheel makes up only ever zoom: outside zoom mode they are ignored, as
+/// nobody pressed where they are.
 /// </summary>
 public class ColoringBookInputManager : Behaviour
 {
@@ -20,16 +23,18 @@ public class ColoringBookInputManager : Behaviour
     public static event ClickAction? OnEyedropper;
 
     /// <summary>Squared drag length, as a share of the screen height, past which a fill touch pans instead.</summary>
-    public float panDeadzone = 0.25f;
+    public float panDeadzone = 0.02f;
     public ColoringBookGameController? gameController;
     public bool clickedUI;
     public bool tempZooming;
     public Vector2 lastTouchPos;
     public Vector2 currentTouchPos;
+    public PinchZoom? pinchZoom;
 
     protected override void Start()
     {
         gameController ??= GameObject.FindWithTag(ColoringBookGameController.GameControllerTag)?.GetComponent<ColoringBookGameController>();
+        pinchZoom ??= Camera.Main?.GetComponent<PinchZoom>();
     }
 
     protected override void OnEnable() => ColoringBookGameController.FillEnter += OnFillEnter;
@@ -46,6 +51,7 @@ public class ColoringBookInputManager : Behaviour
     protected override void Update()
     {
         if (gameController == null || Input.TouchCount == 0) return;
+        if (gameController.currentMode != ColoringBookGameController.Mode.Zoom && IsWheelPinch()) return;
         var t = Input.GetTouch(0);
         bool began = t.Phase == TouchPhase.Began;
         if (IsPointerOverUIObject())
@@ -63,6 +69,7 @@ public class ColoringBookInputManager : Behaviour
                 {
                     tempZooming = true;
                     gameController.currentMode = ColoringBookGameController.Mode.Zoom;
+                    pinchZoom?.PanStart();
                 }
                 if (Input.GetMouseButtonUp(0))
                 {
@@ -87,8 +94,18 @@ public class ColoringBookInputManager : Behaviour
                 EndTemporaryPan(t);
             }
             if (gameController.currentMode == ColoringBookGameController.Mode.Eyedropper && Input.GetMouseButton(0)) OnEyedropper?.Invoke();
+            if (Input.TouchCount == 1 && began && t.TapCount == 2) pinchZoom?.ResetCamera();
         }
         if (clickedUI && t.IsFinished) clickedUI = false;
+    }
+
+    /// <summary>Any of this frame's touches is one the wheel made up.</summary>
+    public static bool IsWheelPinch()
+    {
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].IsWheelPinch) return true;
+        return false;
     }
 
     private void EndTemporaryPan(Touch t)

@@ -382,9 +382,14 @@ public class Painter : Behaviour
         copy.Apply();
         if (undoList.Count >= Math.Max(1, maxUndoSteps))
         {
-            var oldest = undoList.First!.Value;
+            // the oldest step's list node carries the new copy: a full list takes no memory per step
+            var node = undoList.First!;
+            var oldest = node.Value;
             undoList.RemoveFirst();
             if (oldest != Shown) Recycle(oldest);
+            node.Value = copy;
+            undoList.AddLast(node);
+            return;
         }
         undoList.AddLast(copy);
     }

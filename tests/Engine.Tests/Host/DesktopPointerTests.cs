@@ -108,6 +108,19 @@ public sealed class DesktopPointerTests
     }
 
     [Fact]
+    public void The_wheel_marks_its_fingers_as_made_up_and_a_press_of_the_button_is_a_real_finger()
+    {
+        var (pointer, sink, map) = Rig(540f, 960f);
+        pointer.Update(Mouse(new Vector2(270f, 480f), wheel: 1f, time: 0.0), map, sink);
+        Assert.Equal(new[] { 0, 1 }, sink.WheelDowns);
+        pointer.Update(Mouse(new Vector2(270f, 480f), time: 1.0), map, sink);
+        sink.Clear();
+        pointer.Update(Mouse(new Vector2(100f, 400f), down: true, ctrl: true, time: 1.1), map, sink);
+        Assert.Equal(2, sink.OfKind("Down").Count());
+        Assert.Empty(sink.WheelDowns);
+    }
+
+    [Fact]
     public void The_wheel_pinches_around_the_pointer_and_lifts_both_fingers_when_it_rests()
     {
         var (pointer, sink, map) = Rig(540f, 960f);

@@ -186,4 +186,21 @@ public sealed class InputStateTests : IDisposable
         Assert.Equal(TextEntryStatus.LostFocus, first.Status);
         Assert.Same(second, _input.ActiveTextEntry);
     }
+
+    [Fact]
+    public void A_wheel_pinch_marks_both_touches_and_counts_toward_no_double_tap()
+    {
+        var at = new Vector2(500, 800);
+        _game.Step(_input.WheelPinch(at, 150f, 300f, steps: 3) - 2);
+        Assert.Equal(2, _input.TouchCount);
+        Assert.True(_input.GetTouch(0).IsWheelPinch && _input.GetTouch(1).IsWheelPinch);
+        Assert.Equal(TouchPhase.Moved, _input.GetTouch(1).Phase);
+        _game.Step(2);
+
+        // a real tap right where the pinch's fingers were lifted starts a fresh count
+        _game.Step(_input.Tap(at + new Vector2(300f, 0f)) - 1);
+        var tap = Only();
+        Assert.False(tap.IsWheelPinch);
+        Assert.Equal(1, tap.TapCount);
+    }
 }

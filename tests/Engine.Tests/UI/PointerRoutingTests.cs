@@ -45,6 +45,19 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void The_wheels_made_up_fingers_press_and_click_nothing()
+    {
+        _ui.Build(() =>
+        {
+            UiTarget(_ui.Root, "Left", new Vector2(200, 200), new Vector2(-150, 0));
+            UiTarget(_ui.Root, "Right", new Vector2(200, 200), new Vector2(150, 0));
+            return 0;
+        });
+        _ui.Step(_ui.Input.WheelPinch(UiScene.Centre, 150f, 160f, steps: 2));
+        Assert.Empty(_lines);
+    }
+
+    [Fact]
     public void A_higher_sorting_canvas_is_on_top_whatever_the_creation_order()
     {
         _ui.Build(() =>

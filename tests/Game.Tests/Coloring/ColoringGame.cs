@@ -22,6 +22,7 @@ internal sealed class ColoringGame : IDisposable
         MainMenuController.warmPages = false;
         GalleryController.readOnWorker = false;
         Persistent.lastScene = "";
+        ColorIndicator.sharedColor = null;
         GameScenes.RegisterAll(Game.Scenes);
         Game.Register(Constants.LIVINGROOM, _ => new GameObject("Room"));
         Input = InputState.Of(Game.Runtime);
@@ -44,6 +45,23 @@ internal sealed class ColoringGame : IDisposable
         Game.Step(3);
         return Painter;
     }
+
+    public Camera Camera => Oralie.Engine.Camera.Main!;
+    public PinchZoom Zoom => Camera.GetComponent<PinchZoom>()!;
+    public UIManager Ui => Game.Runtime.FindComponent<UIManager>(false)!;
+
+    /// <summary>The screen point over a world point, as the main camera sees it now.</summary>
+    public Vector2 ScreenOf(float x, float y)
+    {
+        var s = Camera.WorldToScreenPoint(new Vector3(x, y, 0f));
+        return new Vector2(s.X, s.Y);
+    }
+
+    /// <summary>Chooses a mode with its button, as the player does.</summary>
+    public void ChooseMode(ColoringBookGameController.Mode mode) => Tap(Get("Button" + mode));
+
+    /// <summary>Sets the mode with its events but without a tap (for when the buttons are hidden).</summary>
+    public void ChooseModeDirectly(ColoringBookGameController.Mode mode) => Controller.ChangeMode(mode);
 
     /// <summary>A hit on the canvas at a page pixel (lower-left origin).</summary>
     public WorldHit On(float x, float y) => new(Painter.canvasRenderer!.GetComponent<Collider2D>(), new Vector3(x, y, 0f));

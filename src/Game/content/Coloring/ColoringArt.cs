@@ -233,6 +233,56 @@ public static class ColoringArt
                 Both(tip);
                 break;
             }
+            case ColoringIcon.Zoom:
+            {
+                c.DrawLine(x + 0.6f * s, y + 0.6f * s, x + 0.92f * s, y + 0.92f * s, thickInk);
+                c.DrawLine(x + 0.6f * s, y + 0.6f * s, x + 0.92f * s, y + 0.92f * s, thick);
+                using var glass = new SKPath();
+                glass.AddCircle(x + 0.4f * s, y + 0.4f * s, 0.3f * s);
+                using var sky = Shapes.Fill(Palette.Sky);
+                c.DrawPath(glass, sky);
+                using var rim = Shapes.Stroke(Palette.Outline, s * 0.09f);
+                c.DrawPath(glass, rim);
+                using var shine = Shapes.Fill(new SKColor(255, 255, 255, 200));
+                c.DrawCircle(x + 0.32f * s, y + 0.3f * s, 0.08f * s, shine);
+                using var plus = Shapes.Stroke(Palette.Outline, s * 0.07f);
+                c.DrawLine(x + 0.4f * s, y + 0.28f * s, x + 0.4f * s, y + 0.52f * s, plus);
+                c.DrawLine(x + 0.28f * s, y + 0.4f * s, x + 0.52f * s, y + 0.4f * s, plus);
+                break;
+            }
+            case ColoringIcon.Dropper:
+            {
+                using var tube = Poly(0.52f, 0.3f, 0.7f, 0.48f, 0.26f, 0.92f, 0.08f, 0.92f, 0.08f, 0.74f);
+                Both(tube);
+                using var drop = Poly(0.1f, 0.9f, 0.1f, 0.78f, 0.3f, 0.72f, 0.2f, 0.9f);
+                using var red = Shapes.Fill(Palette.Red);
+                c.DrawPath(drop, red);
+                using var bulb = Shapes.Circle(x + 0.74f * s, y + 0.26f * s, 0.18f * s);
+                using var pink = Shapes.Fill(Palette.PinkDeep);
+                c.DrawPath(bulb, pink);
+                c.DrawPath(bulb, ink);
+                c.DrawLine(x + 0.46f * s, y + 0.36f * s, x + 0.64f * s, y + 0.54f * s, thickInk);
+                break;
+            }
+            case ColoringIcon.Picker:
+            {
+                SKColor[] wheel = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Blue, Palette.Purple, Palette.Pink];
+                var oval = new SKRect(x + 0.06f * s, y + 0.06f * s, x + 0.94f * s, y + 0.94f * s);
+                for (int i = 0; i < wheel.Length; i++)
+                {
+                    using var slice = Shapes.Fill(wheel[i]);
+                    c.DrawArc(oval, -90 + i * 45, 45, true, slice);
+                }
+                using var rim = Shapes.Stroke(Palette.Outline, s * 0.07f);
+                c.DrawOval(oval, rim);
+                c.DrawCircle(x + 0.5f * s, y + 0.5f * s, 0.16f * s, white);
+                c.DrawCircle(x + 0.5f * s, y + 0.5f * s, 0.16f * s, ink);
+                break;
+            }
+            case ColoringIcon.Check:
+                Bar(0.12f, 0.52f, 0.4f, 0.8f);
+                Bar(0.4f, 0.8f, 0.9f, 0.22f);
+                break;
             case ColoringIcon.Eye:
             {
                 using var eye = new SKPath();

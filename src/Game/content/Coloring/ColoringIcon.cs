@@ -16,4 +16,8 @@ public enum ColoringIcon
     Pencil,
     Trash,
     Eye,
+    Zoom,
+    Dropper,
+    Picker,
+    Check,
 }
