@@ -61,6 +61,26 @@ public sealed class TexturePixelFreeingTests
     }
 
     [Fact]
+    public void Art_drawn_when_shown_is_drawn_once_at_its_first_upload_and_leaves_memory_after_it()
+    {
+        var expected = Drawing().GetPixels32();
+        int before = Draws;
+        var texture = Texture2D.Deferred(3, 2, Drawing, "later");
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.Equal(before, Draws);
+
+        var card = new RecordingCard();
+        var cache = new TextureCache<int>(card);
+        Assert.True(cache.TryGet(texture, 1, out var handle));
+        Assert.True(cache.TryGet(texture, 2, out _));
+
+        Assert.Equal(before + 1, Draws);
+        Assert.Equal(expected, card.Held[handle]);
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.Equal(expected, texture.GetPixels32()); // a read draws it again
+    }
+
+    [Fact]
     public void Freed_pixels_come_back_for_reads_and_writes_and_a_change_goes_up_again()
     {
         var card = new RecordingCard();
