@@ -25,6 +25,7 @@ public sealed class TextureCache<THandle>
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _sweep = new();
     private long _freedBytes;
+    private long _freedSinceCollect;
 
     public TextureCache(IGpuTextureStore<THandle> store) => _store = store;
 
@@ -82,6 +83,15 @@ public sealed class TextureCache<THandle>
         return true;
     }
 
+    /// <summary>
+    /// Called once every <see cref="CollectEveryFreedBytes"/> of freed pixel copies, in the middle
+    /// of the frame that frees them: a room's first frame draws and uploads many textures, and
+    /// without it the copies all stay in memory together until the frame ends.
+    /// </summary>
+    public Action? Collect { get; set; }
+
+    public long CollectEveryFreedBytes { get; set; } = 4L << 20;
+
     /// <summary>Bytes of pixel copies freed after upload since the last <see cref="TakeFreedBytes"/>.</summary>
     public long TakeFreedBytes()
     {
@@ -93,7 +103,13 @@ public sealed class TextureCache<THandle>
     // The card has them now; a texture that can draw them again needs no copy in memory.
     private void FreePixels(Texture2D texture)
     {
-        if (texture.FreePixels()) _freedBytes += 4L * texture.Width * texture.Height;
+        if (!texture.FreePixels()) return;
+        long bytes = 4L * texture.Width * texture.Height;
+        _freedBytes += bytes;
+        _freedSinceCollect += bytes;
+        if (Collect == null || _freedSinceCollect < CollectEveryFreedBytes) return;
+        _freedSinceCollect = 0;
+        Collect();
     }
 
     /// <summary>

@@ -80,6 +80,24 @@ public sealed class TexturePixelFreeingTests
         Assert.Equal(expected, texture.GetPixels32()); // a read draws it again
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    public void Freed_copies_are_collected_during_the_frame_once_enough_of_them_pile_up(int uploads, int collections)
+    {
+        int collected = 0;
+        var cache = new TextureCache<int>(new RecordingCard())
+        {
+            CollectEveryFreedBytes = 2L * 4 * 3 * 2, // two drawings' worth
+            Collect = () => collected++,
+        };
+        for (int i = 0; i < uploads; i++) cache.TryGet(Redrawable(), 1, out _);
+        cache.TryGet(Drawing(), 1, out _); // kept pixels free nothing
+
+        Assert.Equal(collections, collected);
+    }
+
     [Fact]
     public void Freed_pixels_come_back_for_reads_and_writes_and_a_change_goes_up_again()
     {
