@@ -35,6 +35,8 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         {
             // Freed copies are mostly large-object arrays; what stays alive is small, so compacting is quick.
             Collect = CollectFreedPixels,
+            // Art drawn when first shown may draw on any thread (each drawing has its own canvas).
+            DrawElsewhere = draw => ThreadPool.QueueUserWorkItem(_ => draw()),
         };
         Text = new TextPainter(font);
         Particles = new ParticlePainter(runtime, Textures, () => _frame);

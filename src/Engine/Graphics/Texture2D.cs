@@ -90,6 +90,9 @@ public sealed class Texture2D
         }
     }
 
+    /// <summary>True while the pixels are not in memory but a drawing will make them when needed.</summary>
+    public bool WaitsForDrawing => _pixels == null && _redraw != null;
+
     /// <summary>Whether <see cref="FreePixels"/> would free them: they can be drawn again exactly as they are.</summary>
     public bool CanFreePixels => _pixels != null && _redraw != null && _redrawVersion == Version;
 

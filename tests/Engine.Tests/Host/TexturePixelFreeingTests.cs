@@ -98,6 +98,26 @@ public sealed class TexturePixelFreeingTests
         Assert.Equal(collections, collected);
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void A_big_drawing_shown_for_the_first_time_is_drawn_off_the_frame_and_shown_once_drawn(int fromPixels, bool elsewhere)
+    {
+        var pending = new Queue<Action>();
+        var cache = new TextureCache<int>(new RecordingCard()) { DrawElsewhereFromPixels = fromPixels, DrawElsewhere = pending.Enqueue };
+        var texture = Texture2D.Deferred(3, 2, Drawing, "big");
+
+        Assert.Equal(!elsewhere, cache.TryGet(texture, 1, out _));
+        Assert.Equal(elsewhere ? 1 : 0, pending.Count);
+        if (!elsewhere) return;
+
+        Assert.False(cache.TryGet(texture, 2, out _)); // still drawing: not started twice
+        Assert.Single(pending);
+        pending.Dequeue()();
+        Assert.True(cache.TryGet(texture, 3, out _));
+        Assert.False(texture.HasPixelsInMemory); // uploaded, then let go as before
+    }
+
     [Fact]
     public void Freed_pixels_come_back_for_reads_and_writes_and_a_change_goes_up_again()
     {
