@@ -43,6 +43,17 @@ public sealed class UnshownArtTests
         Assert.True(ArtCache.Contains(cards[0].Sprite!.Name));
     }
 
+    [Theory]
+    [InlineData("WheelToRotate")]
+    [InlineData("Frame")]
+    [InlineData("ImageSpinBG")]
+    public void The_wheel_is_drawn_when_it_shows_not_ahead_of_the_room(string image)
+    {
+        ArtCache.Forget("Room/Props/Wheel");
+        using var game = InLivingRoom();
+        Assert.False(game.Get(image).GetComponent<Image>()!.Sprite!.Texture.HasPixelsInMemory);
+    }
+
     public static TheoryData<string, Func<Sprite>, bool> PetArt => new()
     {
         { "the baby's body", () => PetSprites.Part(PetForm.Baby, PetRigLayout.Body), true },

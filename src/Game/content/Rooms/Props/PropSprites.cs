@@ -44,11 +44,10 @@ public static class PropSprites
         switch (scene)
         {
             case "LivingRoom":
-                // the shock's bolts and skin wait for their first show
+                // the wheel and the shock's bolts and skin wait for their first show
                 Add(() => Parrot); Add(() => Perch); Add(() => Hint);
                 Add(() => FreshWood); Add(() => BurntWood); Add(Flames);
                 Add(() => Fish("Blue", Palette.Sky)); Add(() => Fish("Orange", Palette.Orange));
-                Add(() => WheelDisc); Add(() => WheelFrame); Add(() => WheelPointer); Add(() => WheelBackdrop); Add(() => Lunchbox);
                 break;
             case "PlaygroundRoom": Add(() => Monkey); Add(() => GlassCrack); break;
             case "GymRoom": Add(() => Kettlebell); break;
