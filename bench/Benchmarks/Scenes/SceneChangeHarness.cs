@@ -60,8 +60,8 @@ public static class SceneChangeHarness
     }
 
     /// <summary>
-    /// Art the room holds hidden (closed panels, other faces) is drawn on the main thread when it
-    /// first shows: prints the longest such drawing, which that frame pays for.
+    /// Art the room holds hidden (closed panels, other faces) is drawn when it first shows, in the
+    /// frame for small drawings and on a worker for big ones: prints what each drawing costs.
     /// </summary>
     private static void FirstShows(TestGame game)
     {
