@@ -81,6 +81,31 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
+    /// <summary>
+    /// The codepoint and advance (pixels) of each glyph at <paramref name="size"/>, the same as an
+    /// atlas of that size would hold, without packing one; null when the font fails.
+    /// </summary>
+    public static (int[] Values, int[] Advance)? MetricsFromFile(byte[] file, int size, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = RL.LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        try
+        {
+            var values = new int[codepoints.Length];
+            var advance = new int[codepoints.Length];
+            for (int i = 0; i < codepoints.Length; i++)
+            {
+                values[i] = glyphs[i].Value;
+                advance[i] = glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : glyphs[i].Image.Width;
+            }
+            return (values, advance);
+        }
+        finally { RL.UnloadFontData(glyphs, codepoints.Length); }
+    }
+
     /// <summary>raylib's built-in font, with a premultiplied copy of its texture.</summary>
     public static GlyphAtlas BuiltIn()
     {

@@ -181,8 +181,7 @@ public sealed class RaylibHost : IDisposable
     private static void ReturnFreedPixels(RaylibRenderer renderer)
     {
         if (renderer.Textures.TakeFreedBytes() < FreedBytesWorthCollecting) return;
-        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        RaylibRenderer.CollectFreedPixels();
         NativeHeap.Trim();
     }
 

@@ -31,7 +31,13 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     {
         _runtime = runtime;
         Font = font;
-        Textures = new TextureCache<RlTexture>(_store);
+        Textures = new TextureCache<RlTexture>(_store)
+        {
+            // Freed copies are mostly large-object arrays; what stays alive is small, so compacting is quick.
+            Collect = CollectFreedPixels,
+            // Art drawn when first shown may draw on any thread (each drawing has its own canvas).
+            DrawElsewhere = draw => ThreadPool.QueueUserWorkItem(_ => draw()),
+        };
         Text = new TextPainter(font);
         Particles = new ParticlePainter(runtime, Textures, () => _frame);
         Ui = new UiPainter(runtime, Textures, () => _frame, Text);
@@ -43,6 +49,13 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
     }
 
     public TextFont Font { get; }
+
+    /// <summary>Hands the space of freed pixel copies back at once, large-object arrays included.</summary>
+    public static void CollectFreedPixels()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
     public TextPainter Text { get; }
     public ParticlePainter Particles { get; }
     public UiPainter Ui { get; }

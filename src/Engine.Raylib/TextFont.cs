@@ -9,39 +9,54 @@ namespace Oralie.Engine.Raylib;
 /// The font the window draws text with: a TTF file rasterised by raylib into two atlases (small
 /// and large, picked by the drawn size, mip-mapped and premultiplied), or raylib's built-in font
 /// when no file is found or it fails to load. Sizes are in ems, as the UI gives them; widths and
-/// line heights come from the large atlas so layout is the same whichever atlas draws.
+/// line heights come from the large size so layout is the same whichever atlas draws. The large
+/// atlas is packed at the first text drawn that big: a window of the default size never needs it.
 /// </summary>
 public sealed unsafe class TextFont : IDisposable
 {
     private const int SmallSize = 48;
     private const int LargeSize = 128;
 
-    private readonly GlyphAtlas[] _atlases;
+    private readonly GlyphAtlas _small;
+    private GlyphAtlas? _large;
+    private byte[]? _file; // kept until the large atlas is packed (or could not be)
     private readonly bool _builtIn;
     private readonly int[] _ascii = new int[128];
     private readonly Dictionary<int, int> _others = new();
     private readonly int _fallbackGlyph;
-    private readonly float[] _advance; // per glyph, in ems, from the large atlas
+    private readonly float[] _advance; // per glyph, in ems, from the large size
 
-    private TextFont(GlyphAtlas[] atlases, bool builtIn, float lineToEm, string source)
+    private TextFont(GlyphAtlas small, byte[]? file, int[] values, int[] advance, int advanceSize, bool builtIn, float lineToEm, string source)
     {
-        _atlases = atlases;
+        _small = small;
+        _file = file;
         _builtIn = builtIn;
         LineToEm = lineToEm;
         Source = source;
-        var reference = atlases[^1];
-        _advance = new float[reference.Count];
+        _advance = new float[values.Length];
         Array.Fill(_ascii, -1);
-        for (int i = 0; i < reference.Count; i++)
+        for (int i = 0; i < values.Length; i++)
         {
-            int value = reference.Values[i];
-            float px = reference.Advance[i] != 0 ? reference.Advance[i] : reference.Recs[i].Width;
-            _advance[i] = px / reference.BaseSize * lineToEm;
+            int value = values[i];
+            _advance[i] = (float)advance[i] / advanceSize * lineToEm;
             if (value is >= 0 and < 128) { if (_ascii[value] < 0) _ascii[value] = i; }
             else _others.TryAdd(value, i);
         }
         _fallbackGlyph = _ascii['?'] >= 0 ? _ascii['?'] : 0;
     }
+
+    private TextFont(GlyphAtlas only, bool builtIn, float lineToEm, string source)
+        : this(only, null, only.Values, Advances(only), only.BaseSize, builtIn, lineToEm, source) { }
+
+    private static int[] Advances(GlyphAtlas atlas)
+    {
+        var advance = new int[atlas.Count];
+        for (int i = 0; i < advance.Length; i++) advance[i] = atlas.Advance[i] != 0 ? atlas.Advance[i] : (int)atlas.Recs[i].Width;
+        return advance;
+    }
+
+    /// <summary>Whether the large atlas was packed (texts were drawn big enough to need it).</summary>
+    public bool HasLargeAtlas => _large != null;
 
     /// <summary>Ascent to descent of the face over its em.</summary>
     public float LineToEm { get; }
@@ -73,8 +88,9 @@ public sealed unsafe class TextFont : IDisposable
                 var metrics = FontFileMetrics.Read(file);
                 var codepoints = Codepoints();
                 var small = GlyphAtlas.FromFile(file, SmallSize, codepoints);
-                var large = small == null ? null : GlyphAtlas.FromFile(file, LargeSize, codepoints);
-                if (small != null && large != null) return new TextFont([small, large], false, metrics?.LineToEm ?? 1.16f, path);
+                var large = small == null ? null : GlyphAtlas.MetricsFromFile(file, LargeSize, codepoints);
+                if (small != null && large is { } m && m.Values.Length == small.Count)
+                    return new TextFont(small, file, m.Values, m.Advance, LargeSize, false, metrics?.LineToEm ?? 1.16f, path);
                 small?.Dispose();
                 Log.Warn($"The font '{path}' could not be loaded; texts use the built-in font.");
             }
@@ -84,7 +100,7 @@ public sealed unsafe class TextFont : IDisposable
             }
         }
         else Log.Info("No TrueType font was found (fc-match); texts use the built-in font.");
-        return new TextFont([GlyphAtlas.BuiltIn()], true, 1f, "built-in");
+        return new TextFont(GlyphAtlas.BuiltIn(), true, 1f, "built-in");
     }
 
     // ----- metrics -----
@@ -129,8 +145,7 @@ public sealed unsafe class TextFont : IDisposable
     {
         if (color.A == 0 || em <= 0f) return;
         float pixels = em * LineToEm * axisY.Length();
-        var font = _atlases[0];
-        if (_atlases.Length > 1 && pixels > SmallSize * 1.1f) font = _atlases[1];
+        var font = pixels > SmallSize * 1.1f ? Large() ?? _small : _small;
         float k = em * LineToEm / font.BaseSize; // local units per atlas pixel
         float pad = font.GlyphPadding;
         int count = font.Count;
@@ -160,8 +175,24 @@ public sealed unsafe class TextFont : IDisposable
         }
     }
 
+    private GlyphAtlas? Large()
+    {
+        if (_large != null || _file == null) return _large;
+        var file = _file;
+        _file = null;
+        _large = GlyphAtlas.FromFile(file, LargeSize, Codepoints());
+        if (_large != null && _large.Count != _small.Count)
+        {
+            _large.Dispose();
+            _large = null;
+        }
+        if (_large == null) Log.Warn($"The large size of the font '{Source}' could not be made; big texts use the small one.");
+        return _large;
+    }
+
     public void Dispose()
     {
-        foreach (var a in _atlases) a.Dispose();
+        _small.Dispose();
+        _large?.Dispose();
     }
 }

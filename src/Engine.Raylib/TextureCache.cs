@@ -25,6 +25,8 @@ public sealed class TextureCache<THandle>
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _sweep = new();
     private long _freedBytes;
+    private long _freedSinceCollect;
+    private readonly HashSet<Texture2D> _drawing = new(ReferenceEqualityComparer.Instance);
 
     public TextureCache(IGpuTextureStore<THandle> store) => _store = store;
 
@@ -68,6 +70,11 @@ public sealed class TextureCache<THandle>
             handle = e.Handle;
             return true;
         }
+        if (!Drawn(texture))
+        {
+            handle = default!;
+            return false;
+        }
         e = new Entry
         {
             Handle = _store.Create(texture),
@@ -82,6 +89,25 @@ public sealed class TextureCache<THandle>
         return true;
     }
 
+    /// <summary>
+    /// Called once every <see cref="CollectEveryFreedBytes"/> of freed pixel copies, in the middle
+    /// of the frame that frees them: a room's first frame draws and uploads many textures, and
+    /// without it the copies all stay in memory together until the frame ends.
+    /// </summary>
+    public Action? Collect { get; set; }
+
+    public long CollectEveryFreedBytes { get; set; } = 4L << 20;
+
+    /// <summary>
+    /// A texture of at least this many pixels that still waits for its drawing is drawn by
+    /// <see cref="DrawElsewhere"/> and shown once drawn, a frame or two later, rather than drawn in
+    /// the frame (a big panel takes most of a frame to draw). Smaller ones are drawn in the frame.
+    /// </summary>
+    public int DrawElsewhereFromPixels { get; set; } = 512 * 512;
+
+    /// <summary>Runs a drawing off the frame (a worker thread); null draws everything in the frame.</summary>
+    public Action<Action>? DrawElsewhere { get; set; }
+
     /// <summary>Bytes of pixel copies freed after upload since the last <see cref="TakeFreedBytes"/>.</summary>
     public long TakeFreedBytes()
     {
@@ -90,10 +116,32 @@ public sealed class TextureCache<THandle>
         return freed;
     }
 
+    // False while a big texture's drawing runs elsewhere; it starts that drawing the first time.
+    private bool Drawn(Texture2D texture)
+    {
+        if (DrawElsewhere == null || !texture.WaitsForDrawing || (long)texture.Width * texture.Height < DrawElsewhereFromPixels) return true;
+        lock (_drawing)
+        {
+            if (!_drawing.Add(texture)) return false;
+        }
+        DrawElsewhere(() =>
+        {
+            try { texture.EnsurePixels(); }
+            finally { lock (_drawing) _drawing.Remove(texture); }
+        });
+        return false;
+    }
+
     // The card has them now; a texture that can draw them again needs no copy in memory.
     private void FreePixels(Texture2D texture)
     {
-        if (texture.FreePixels()) _freedBytes += 4L * texture.Width * texture.Height;
+        if (!texture.FreePixels()) return;
+        long bytes = 4L * texture.Width * texture.Height;
+        _freedBytes += bytes;
+        _freedSinceCollect += bytes;
+        if (Collect == null || _freedSinceCollect < CollectEveryFreedBytes) return;
+        _freedSinceCollect = 0;
+        Collect();
     }
 
     /// <summary>

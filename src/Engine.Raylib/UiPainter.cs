@@ -84,7 +84,7 @@ public sealed class UiPainter : IScreenLayer, IWorldLayer
 
     private void DrawItem(in UiDrawItem item, in Matrix4x4 m, int targetHeight, Rect baseClip)
     {
-        if (item.Color.A <= 0f) return;
+        if (item.Color.A <= 0f || !item.CoversArea) return;
         SetClip(item, m, targetHeight, baseClip);
         var bl = Apply(item.BottomLeft, m);
         var tl = Apply(item.TopLeft, m);

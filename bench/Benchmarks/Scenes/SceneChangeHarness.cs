@@ -54,8 +54,31 @@ public static class SceneChangeHarness
         }
         Print($"longest main-thread frame of any room change once the game runs: {worst:F1} ms");
         Print($"sprite cache after the tour: {ArtCache.Count} sprites, {ArtCache.PixelBytes / (1024.0 * 1024.0):F1} MB of pixels");
+        FirstShows(game);
         Print($"peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
         return 0;
+    }
+
+    /// <summary>
+    /// Art the room holds hidden (closed panels, other faces) is drawn when it first shows, in the
+    /// frame for small drawings and on a worker for big ones: prints what each drawing costs.
+    /// </summary>
+    private static void FirstShows(TestGame game)
+    {
+        double longest = 0, total = 0;
+        string slowest = "none";
+        int count = 0;
+        foreach (var image in game.Runtime.FindComponents<Image>(includeInactive: true))
+        {
+            if (image.Sprite?.Texture is not { HasPixelsInMemory: false } texture) continue;
+            var draw = Stopwatch.StartNew();
+            texture.EnsurePixels();
+            double ms = draw.Elapsed.TotalMilliseconds;
+            total += ms;
+            count++;
+            if (ms > longest) (longest, slowest) = (ms, $"{texture.Name} {texture.Width} x {texture.Height}");
+        }
+        Print($"first show of the {game.Scenes.ActiveSceneName}'s hidden art: {count} drawings, {total:F1} ms in all, longest {longest:F1} ms ({slowest})");
     }
 
     private readonly record struct Change(double WallMs, double MainMs, double LongestMs, double FirstFrameMs, int Count);

@@ -22,7 +22,7 @@ public sealed class Texture2D
         _pixels = new Color32[width * height];
     }
 
-    private Texture2D(int width, int height, Color32[] pixels, string name)
+    private Texture2D(int width, int height, Color32[]? pixels, string name)
     {
         Width = width;
         Height = height;
@@ -40,6 +40,21 @@ public sealed class Texture2D
         if (pixels.Length != width * height) throw new ArgumentException($"Expected {width * height} pixels, got {pixels.Length}.", nameof(pixels));
         return new Texture2D(width, height, pixels, name);
     }
+
+    /// <summary>
+    /// A texture of the given size whose pixels are drawn by <paramref name="draw"/> only when first
+    /// needed (uploaded, read or written), so art that is never shown costs no memory.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Func<Texture2D> draw, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        var texture = new Texture2D(width, height, null, name);
+        texture._redraw = draw;
+        return texture;
+    }
+
+    /// <summary>Draws the pixels now if they are not in memory, so a worker can do it ahead of the frame that shows them.</summary>
+    public void EnsurePixels() => _ = ReadPixels();
 
     public string Name { get; set; }
     public int Width { get; private set; }
@@ -74,6 +89,9 @@ public sealed class Texture2D
             _redrawVersion = Version;
         }
     }
+
+    /// <summary>True while the pixels are not in memory but a drawing will make them when needed.</summary>
+    public bool WaitsForDrawing => _pixels == null && _redraw != null;
 
     /// <summary>Whether <see cref="FreePixels"/> would free them: they can be drawn again exactly as they are.</summary>
     public bool CanFreePixels => _pixels != null && _redraw != null && _redrawVersion == Version;

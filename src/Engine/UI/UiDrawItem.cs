@@ -27,6 +27,20 @@ public readonly struct UiDrawItem
     public Vector2 TopRight { get; init; }
     public Vector2 BottomRight { get; init; }
 
+    /// <summary>
+    /// False when the corners enclose no area (a panel scaled to nothing before it pops open): there
+    /// is nothing to draw, and its picture need not go to the card yet.
+    /// </summary>
+    public bool CoversArea
+    {
+        get
+        {
+            var across = TopRight - TopLeft;
+            var down = BottomLeft - TopLeft;
+            return MathF.Abs(across.X * down.Y - across.Y * down.X) > 1e-6f;
+        }
+    }
+
     /// <summary>Axis-aligned bounds of the whole rect.</summary>
     public Rect Bounds { get; init; }
 

@@ -12,18 +12,18 @@ namespace Oralie.Game.Scenes;
 /// </summary>
 public static class ScenePreparations
 {
-    /// <summary>A room: its own pictures, both pet forms and the room strip's faces (this room's lit).</summary>
+    /// <summary>A room: its own pictures, the pet form that shows and the room strip's faces (this room's lit).</summary>
     public static Func<IReadOnlyList<Action>> Room(RoomDesign design) => () =>
     {
         var jobs = RoomSprites.Preparation(design);
-        jobs.AddRange(PetSprites.Preparation());
         bool baby = Engine.Preferences.Prefs.GetInt(State.Constants.XP_LEVEL) < State.Constants.GROWNUP_LEVEL_THRESHOLD;
-        jobs.AddRange(Content.Rooms.Props.PropSprites.Preparation(design.SceneName, baby ? PetForm.Baby : PetForm.Adult));
+        jobs.AddRange(PetSprites.Preparation(baby ? PetForm.Baby : PetForm.Adult));
+        jobs.AddRange(Content.Rooms.Props.PropSprites.Preparation(design.SceneName));
         for (int i = 0; i < UIButtonHandler.RoomScenes.Length; i++)
         {
             var room = (HudRoom)i;
             bool here = UIButtonHandler.RoomScenes[i] == design.SceneName;
-            jobs.Add(() => HudArt.RoomButtonFace(room, here));
+            jobs.Add(() => HudArt.RoomButtonFace(room, here).Texture.EnsurePixels());
         }
         return jobs;
     };
@@ -34,7 +34,7 @@ public static class ScenePreparations
         var jobs = LevelMapArt.Preparation();
         jobs.Add(() => LevelMapArt.NodeLock((int)LevelsRoomScene.NodeSize));
         jobs.Add(() => LevelMapArt.NodeLock((int)LevelsRoomScene.MilestoneSize));
-        jobs.Add(() => HudArt.Panel(940, 980, Palette.Purple));
+        jobs.Add(() => HudArt.Panel(940, 980, Palette.Purple).Texture.EnsurePixels());
         jobs.Add(() => LevelMapArt.Fade(900, 700));
         return jobs;
     }

@@ -61,6 +61,64 @@ public sealed class TexturePixelFreeingTests
     }
 
     [Fact]
+    public void Art_drawn_when_shown_is_drawn_once_at_its_first_upload_and_leaves_memory_after_it()
+    {
+        var expected = Drawing().GetPixels32();
+        int before = Draws;
+        var texture = Texture2D.Deferred(3, 2, Drawing, "later");
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.Equal(before, Draws);
+
+        var card = new RecordingCard();
+        var cache = new TextureCache<int>(card);
+        Assert.True(cache.TryGet(texture, 1, out var handle));
+        Assert.True(cache.TryGet(texture, 2, out _));
+
+        Assert.Equal(before + 1, Draws);
+        Assert.Equal(expected, card.Held[handle]);
+        Assert.False(texture.HasPixelsInMemory);
+        Assert.Equal(expected, texture.GetPixels32()); // a read draws it again
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    public void Freed_copies_are_collected_during_the_frame_once_enough_of_them_pile_up(int uploads, int collections)
+    {
+        int collected = 0;
+        var cache = new TextureCache<int>(new RecordingCard())
+        {
+            CollectEveryFreedBytes = 2L * 4 * 3 * 2, // two drawings' worth
+            Collect = () => collected++,
+        };
+        for (int i = 0; i < uploads; i++) cache.TryGet(Redrawable(), 1, out _);
+        cache.TryGet(Drawing(), 1, out _); // kept pixels free nothing
+
+        Assert.Equal(collections, collected);
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void A_big_drawing_shown_for_the_first_time_is_drawn_off_the_frame_and_shown_once_drawn(int fromPixels, bool elsewhere)
+    {
+        var pending = new Queue<Action>();
+        var cache = new TextureCache<int>(new RecordingCard()) { DrawElsewhereFromPixels = fromPixels, DrawElsewhere = pending.Enqueue };
+        var texture = Texture2D.Deferred(3, 2, Drawing, "big");
+
+        Assert.Equal(!elsewhere, cache.TryGet(texture, 1, out _));
+        Assert.Equal(elsewhere ? 1 : 0, pending.Count);
+        if (!elsewhere) return;
+
+        Assert.False(cache.TryGet(texture, 2, out _)); // still drawing: not started twice
+        Assert.Single(pending);
+        pending.Dequeue()();
+        Assert.True(cache.TryGet(texture, 3, out _));
+        Assert.False(texture.HasPixelsInMemory); // uploaded, then let go as before
+    }
+
+    [Fact]
     public void Freed_pixels_come_back_for_reads_and_writes_and_a_change_goes_up_again()
     {
         var card = new RecordingCard();

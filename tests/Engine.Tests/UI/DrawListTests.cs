@@ -33,6 +33,22 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(UiDrawKind.Text, kinds[2]);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, true)]
+    [InlineData(0.01f, 0.01f, true)]
+    [InlineData(0f, 0f, false)]
+    [InlineData(1f, 0f, false)]
+    public void An_item_scaled_to_nothing_covers_no_area(float x, float y, bool covers)
+    {
+        _ui.Build(() =>
+        {
+            var card = UiFactory.Image(_ui.Root, "Card", new Vector2(100, 100));
+            card.Transform.LocalScale = new Vector3(x, y, 1f);
+            return 0;
+        });
+        Assert.Equal(covers, _ui.Ui.BuildDrawList()[0].CoversArea);
+    }
+
     [Fact]
     public void Items_carry_corners_rotation_and_the_clip_of_their_masks()
     {

@@ -35,6 +35,21 @@ public static class ArtCanvas
         return texture;
     }
 
+    /// <summary>
+    /// A texture of the given size drawn only when first needed (shown, read or prepared), for art
+    /// a scene holds but may never show.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Action<SKCanvas> draw, string name = "", Action? firstDrawn = null)
+    {
+        int drawn = 0;
+        return Texture2D.Deferred(width, height, () =>
+        {
+            var texture = Render(width, height, draw, name);
+            if (firstDrawn != null && Interlocked.Exchange(ref drawn, 1) == 0) firstDrawn();
+            return texture;
+        }, name);
+    }
+
     /// <summary>Turns premultiplied rows, top row first, into straight alpha, bottom row first, in place.</summary>
     private static void StraightenAndFlip(Color32[] pixels, int w, int h)
     {

@@ -31,7 +31,7 @@ public static class HudArt
     /// bright rim for the room the player is in.
     /// </summary>
     public static Sprite RoomButtonFace(HudRoom room, bool current) =>
-        ArtCache.Sprite($"hud/room/{room}/{(current ? "here" : "face")}", RoomButtonWidth, RoomButtonHeight, c =>
+        ArtCache.WhenShown($"hud/room/{room}/{(current ? "here" : "face")}", RoomButtonWidth, RoomButtonHeight, c =>
         {
             var color = RoomColor(room);
             float w = RoomButtonWidth, h = RoomButtonHeight;
@@ -68,7 +68,7 @@ public static class HudArt
     }
 
     /// <summary>The meter's fill: a white bar the HUD tints by the meter's value.</summary>
-    public static Sprite MeterFill => ArtCache.Sprite("hud/meter/fill", 138, 26, c =>
+    public static Sprite MeterFill => ArtCache.WhenShown("hud/meter/fill", 138, 26, c =>
     {
         using var path = Shapes.RoundRect(new SKRect(0, 0, 138, 26), 13);
         Shapes.Shaded(c, path, Palette.White, 0f);
@@ -79,7 +79,7 @@ public static class HudArt
     public static readonly SKRect RoomLockTag = new(16, RoomButtonHeight - 84, RoomButtonWidth - 16, RoomButtonHeight - 26);
     public static readonly SKRect RoomLockCoin = new(22, RoomButtonHeight - 78, 68, RoomButtonHeight - 32);
 
-    public static Sprite RoomLock => ArtCache.Sprite("hud/room/lock", RoomButtonWidth, RoomButtonHeight, c =>
+    public static Sprite RoomLock => ArtCache.WhenShown("hud/room/lock", RoomButtonWidth, RoomButtonHeight, c =>
     {
         using (var veil = Shapes.Fill(new SKColor(0x3B, 0x25, 0x40, 120)))
             c.DrawRoundRect(new SKRect(8, 8, RoomButtonWidth - 8, RoomButtonHeight - 8), 34, 34, veil);
@@ -92,11 +92,11 @@ public static class HudArt
     });
 
     /// <summary>A small padlock badge for round item buttons (child 0 of potion and activity buttons).</summary>
-    public static Sprite SmallLock => ArtCache.Sprite("hud/lock/small", 76, 76, c => HudIcons.Padlock(c, 2, 2, 72));
+    public static Sprite SmallLock => ArtCache.WhenShown("hud/lock/small", 76, 76, c => HudIcons.Padlock(c, 2, 2, 72));
 
     /// <summary>A round candy button of the given colour; the icon is a child image.</summary>
     public static Sprite RoundButton(SKColor color, int size = 150) =>
-        ArtCache.Sprite($"hud/round/{color}/{size}", size, size, c =>
+        ArtCache.WhenShown($"hud/round/{color}/{size}", size, size, c =>
         {
             float s = size;
             using (var rim = Shapes.Circle(s / 2, s / 2 + s * 0.04f, s * 0.45f))
@@ -108,7 +108,7 @@ public static class HudArt
 
     /// <summary>A round candy button with its icon drawn in (faces the HUD swaps, like the sound switch).</summary>
     public static Sprite RoundIconButton(SKColor color, HudIcon icon, int size = 150) =>
-        ArtCache.Sprite($"hud/roundicon/{color}/{icon}/{size}", size, size, c =>
+        ArtCache.WhenShown($"hud/roundicon/{color}/{icon}/{size}", size, size, c =>
         {
             float s = size;
             using (var rim = Shapes.Circle(s / 2, s / 2 + s * 0.04f, s * 0.45f))
@@ -122,12 +122,12 @@ public static class HudArt
 
     /// <summary>A wide pill button (Yes, No, OK and the like); the label is a child text.</summary>
     public static Sprite PillButton(SKColor color, int width, int height) =>
-        ArtCache.Sprite($"hud/pill/{color}/{width}x{height}", width, height, c =>
+        ArtCache.WhenShown($"hud/pill/{color}/{width}x{height}", width, height, c =>
             Shapes.ButtonFace(c, new SKRect(4, 4, width - 4, height - 4), color, (height - 8) / 2f));
 
     /// <summary>An icon alone, for a child image of a button.</summary>
     public static Sprite Icon(HudIcon icon, int size = 110) =>
-        ArtCache.Sprite($"hud/icon/{icon}/{size}", size, size, c => DrawIcon(c, icon, 0, 0, size));
+        ArtCache.WhenShown($"hud/icon/{icon}/{size}", size, size, c => DrawIcon(c, icon, 0, 0, size));
 
     public static void DrawIcon(SKCanvas c, HudIcon icon, float x, float y, float s)
     {
@@ -175,7 +175,7 @@ public static class HudArt
 
     /// <summary>A panel card: cream body, a coloured header band and a soft drop shadow.</summary>
     public static Sprite Panel(int width, int height, SKColor header) =>
-        ArtCache.Sprite($"hud/panel/{width}x{height}/{header}", width, height, c =>
+        ArtCache.WhenShown($"hud/panel/{width}x{height}/{header}", width, height, c =>
         {
             float w = width, h = height;
             using (var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x14, 0x30, 90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10) })
@@ -198,7 +198,7 @@ public static class HudArt
 
     /// <summary>A rounded tray for the room strip along the bottom of the screen.</summary>
     public static Sprite StripTray(int width, int height) =>
-        ArtCache.Sprite($"hud/strip/{width}x{height}", width, height, c =>
+        ArtCache.WhenShown($"hud/strip/{width}x{height}", width, height, c =>
         {
             using var tray = Shapes.RoundRect(new SKRect(0, 0, width, height + 60), 56);
             using var paint = Shapes.Fill(new SKColor(0xFF, 0xF6, 0xE6, 225));
@@ -208,7 +208,7 @@ public static class HudArt
         });
 
     /// <summary>The XP bar's body: a pill with a socket on the left for the level star.</summary>
-    public static Sprite XpBarBack => ArtCache.Sprite("hud/xp/back", 470, 100, c =>
+    public static Sprite XpBarBack => ArtCache.WhenShown("hud/xp/back", 470, 100, c =>
     {
         using (var pill = Shapes.RoundRect(new SKRect(50, 18, 466, 82), 32))
             Shapes.Shaded(c, pill, Palette.Purple, 6f, highlight: false);
@@ -217,7 +217,7 @@ public static class HudArt
     });
 
     /// <summary>The XP bar's fill (horizontal, over the track of <see cref="XpBarBack"/>).</summary>
-    public static Sprite XpBarFill => ArtCache.Sprite("hud/xp/fill", 346, 36, c =>
+    public static Sprite XpBarFill => ArtCache.WhenShown("hud/xp/fill", 346, 36, c =>
     {
         using var path = Shapes.RoundRect(new SKRect(0, 0, 346, 36), 18);
         Shapes.Shaded(c, path, Palette.Gold, 0f);
@@ -226,10 +226,10 @@ public static class HudArt
     });
 
     /// <summary>The level badge: a big star the level number sits on.</summary>
-    public static Sprite LevelStar => ArtCache.Sprite("hud/xp/star", 130, 130, c => HudIcons.Star(c, 0, 0, 130));
+    public static Sprite LevelStar => ArtCache.WhenShown("hud/xp/star", 130, 130, c => HudIcons.Star(c, 0, 0, 130));
 
     /// <summary>The coin counter's pill with the coin drawn on its left.</summary>
-    public static Sprite CoinPill => ArtCache.Sprite("hud/coins/pill", 330, 100, c =>
+    public static Sprite CoinPill => ArtCache.WhenShown("hud/coins/pill", 330, 100, c =>
     {
         using (var pill = Shapes.RoundRect(new SKRect(40, 18, 326, 82), 32))
             Shapes.Shaded(c, pill, Palette.Cream, 6f, highlight: false);
@@ -237,7 +237,7 @@ public static class HudArt
     });
 
     /// <summary>A node of the level path; its number and lock are children.</summary>
-    public static Sprite LevelNode(bool milestone) => ArtCache.Sprite($"hud/path/node/{milestone}", 140, 140, c =>
+    public static Sprite LevelNode(bool milestone) => ArtCache.WhenShown($"hud/path/node/{milestone}", 140, 140, c =>
     {
         var color = milestone ? Palette.Gold : Palette.Pink;
         using (var rim = Shapes.Circle(70, 74, 62))
@@ -250,14 +250,14 @@ public static class HudArt
     });
 
     /// <summary>A node's lock: a grey veil with a padlock.</summary>
-    public static Sprite LevelNodeLock => ArtCache.Sprite("hud/path/lock", 140, 140, c =>
+    public static Sprite LevelNodeLock => ArtCache.WhenShown("hud/path/lock", 140, 140, c =>
     {
         using var veil = Shapes.Fill(new SKColor(0x6E, 0x66, 0x80, 200));
         c.DrawCircle(70, 68, 60, veil);
         HudIcons.Padlock(c, 38, 32, 64);
     });
 
-    public static Sprite PathDot => ArtCache.Sprite("hud/path/dot", 28, 28, c =>
+    public static Sprite PathDot => ArtCache.WhenShown("hud/path/dot", 28, 28, c =>
     {
         using var dot = Shapes.Fill(new SKColor(255, 255, 255, 210));
         using var ink = Shapes.Stroke(Palette.Darker(Palette.Lilac, 0.4f), 3);
@@ -266,7 +266,7 @@ public static class HudArt
     });
 
     /// <summary>The sky behind the level path.</summary>
-    public static Sprite PathSky(int width, int height) => ArtCache.Sprite($"hud/path/sky/{width}x{height}", width, height, c =>
+    public static Sprite PathSky(int width, int height) => ArtCache.WhenShown($"hud/path/sky/{width}x{height}", width, height, c =>
     {
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height),
                    new[] { Palette.Lilac, Palette.Sky, Palette.Mint }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
@@ -287,7 +287,7 @@ public static class HudArt
     public static Sprite MiniPlayer => PetPortrait.Current;
 
     /// <summary>The level-up cover: a disc the sequence scales up until it fills the screen.</summary>
-    public static Sprite CoverDisc => ArtCache.Sprite("hud/xp/cover", 100, 100, c =>
+    public static Sprite CoverDisc => ArtCache.WhenShown("hud/xp/cover", 100, 100, c =>
     {
         using var disc = Shapes.Fill(Palette.Purple);
         c.DrawCircle(50, 50, 50, disc);
@@ -297,7 +297,7 @@ public static class HudArt
     });
 
     /// <summary>Sun rays for the level-complete heading.</summary>
-    public static Sprite Rays => ArtCache.Sprite("hud/xp/rays", 420, 420, c =>
+    public static Sprite Rays => ArtCache.WhenShown("hud/xp/rays", 420, 420, c =>
     {
         using var ray = Shapes.Fill(new SKColor(0xFF, 0xDD, 0x5C, 110));
         for (int i = 0; i < 12; i++)
@@ -313,23 +313,23 @@ public static class HudArt
     });
 
     /// <summary>An item slot of the level-complete panel: a white rounded tile.</summary>
-    public static Sprite Slot => ArtCache.Sprite("hud/xp/slot", 220, 260, c =>
+    public static Sprite Slot => ArtCache.WhenShown("hud/xp/slot", 220, 260, c =>
     {
         using var tile = Shapes.RoundRect(new SKRect(6, 6, 214, 254), 34);
         Shapes.Shaded(c, tile, Palette.White, 6f, highlight: false);
     });
 
     /// <summary>A plain white square, tinted by the HUD for dims and bars.</summary>
-    public static Sprite White => ArtCache.Sprite("hud/white", 8, 8, c => c.Clear(SKColors.White));
+    public static Sprite White => ArtCache.WhenShown("hud/white", 8, 8, c => c.Clear(SKColors.White));
 
     /// <summary>The loading overlay's bar body and fill.</summary>
-    public static Sprite LoadingBarBack => ArtCache.Sprite("hud/loading/back", 700, 80, c =>
+    public static Sprite LoadingBarBack => ArtCache.WhenShown("hud/loading/back", 700, 80, c =>
     {
         using var pill = Shapes.RoundRect(new SKRect(4, 4, 696, 76), 36);
         Shapes.Shaded(c, pill, Palette.Darker(Palette.Purple, 0.4f), 6f, highlight: false);
     });
 
-    public static Sprite LoadingBarFill => ArtCache.Sprite("hud/loading/fill", 660, 44, c =>
+    public static Sprite LoadingBarFill => ArtCache.WhenShown("hud/loading/fill", 660, 44, c =>
     {
         using var pill = Shapes.RoundRect(new SKRect(0, 0, 660, 44), 22);
         Shapes.Shaded(c, pill, Palette.Mint, 0f);

@@ -21,7 +21,7 @@ public static class PetPortrait
     public static PetForm CurrentForm =>
         Prefs.GetInt(Constants.XP_LEVEL, 0) >= Constants.GROWNUP_LEVEL_THRESHOLD ? PetForm.Adult : PetForm.Baby;
 
-    public static Sprite Of(PetForm form) => ArtCache.Sprite($"hud/pet/face/{form}", Size, Size, c => Draw(c, Size, form));
+    public static Sprite Of(PetForm form) => ArtCache.WhenShown($"hud/pet/face/{form}", Size, Size, c => Draw(c, Size, form));
 
     /// <summary>Draws the head on a white halo, filling a square of <paramref name="size"/> pixels.</summary>
     public static void Draw(SKCanvas c, float size, PetForm form)

@@ -15,38 +15,35 @@ public static class PetSprites
     {
         var part = PetRigLayout.For(form).Part(bone);
         string key = $"Pet/{form}/{bone}/{look.Fur}";
-        return ArtCache.Sprite(key, part.Width, part.Height, c => DrawPart(c, part, form, bone, look), part.Pivot, PetRigLayout.PixelsPerUnit);
+        return ArtCache.WhenShown(key, part.Width, part.Height, c => DrawPart(c, part, form, bone, look), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
     public static Sprite Eyes(PetForm form, PetEyes eyes)
     {
         var part = PetRigLayout.For(form).Part(PetRigLayout.Eyes);
-        return ArtCache.Sprite($"Pet/{form}/Eyes/{eyes}", part.Width, part.Height,
+        return ArtCache.WhenShown($"Pet/{form}/Eyes/{eyes}", part.Width, part.Height,
             c => PetFaceArt.Eyes(c, part.Width, part.Height, PetLook.For(form), form, eyes), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
     public static Sprite Mouth(PetForm form, PetMouth mouth)
     {
         var part = PetRigLayout.For(form).Part(PetRigLayout.Mouth);
-        return ArtCache.Sprite($"Pet/{form}/Mouth/{mouth}", part.Width, part.Height,
+        return ArtCache.WhenShown($"Pet/{form}/Mouth/{mouth}", part.Width, part.Height,
             c => PetFaceArt.Mouth(c, part.Width, part.Height, form, mouth), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
     /// <summary>
-    /// Jobs that draw both pet forms as the rig builder dresses them: parts, every eye and mouth
-    /// frame, the held things and the signs. They may run on any thread.
+    /// Jobs that draw the pet form that shows as the rig builder dresses it: its parts, the faces it
+    /// opens and blinks with, and the signs. The other form, the other faces and the held things are
+    /// drawn when first shown. They may run on any thread.
     /// </summary>
-    public static List<Action> Preparation()
+    public static List<Action> Preparation(PetForm form)
     {
         var jobs = new List<Action>();
-        foreach (var form in Enum.GetValues<PetForm>())
-        {
-            foreach (var part in PetRigLayout.For(form).Parts)
-                if (part.Bone is not (PetRigLayout.Eyes or PetRigLayout.Mouth)) jobs.Add(() => Part(form, part.Bone));
-            foreach (var eyes in Enum.GetValues<PetEyes>()) jobs.Add(() => Eyes(form, eyes));
-            foreach (var mouth in Enum.GetValues<PetMouth>()) jobs.Add(() => Mouth(form, mouth));
-        }
-        foreach (var spec in PetPropCatalog.All) jobs.Add(() => Prop(spec));
+        foreach (var part in PetRigLayout.For(form).Parts)
+            if (part.Bone is not (PetRigLayout.Eyes or PetRigLayout.Mouth)) jobs.Add(() => Part(form, part.Bone).Texture.EnsurePixels());
+        foreach (var eyes in ShownAtOnce) jobs.Add(() => Eyes(form, eyes).Texture.EnsurePixels());
+        jobs.Add(() => Mouth(form, PetMouth.Smile).Texture.EnsurePixels());
         jobs.Add(() => _ = BalloonArt.Sprite);
         foreach (var sign in PetSigns.AllKinds)
             for (int i = 0; i < Math.Min(PetSignArt.CountOf(sign), sign == PetEffect.Notes ? NoteColours.Length : 1); i++)
@@ -57,8 +54,11 @@ public static class PetSprites
         return jobs;
     }
 
+    /// <summary>The faces a pet at rest shows within its first seconds: open, and the blink.</summary>
+    private static readonly PetEyes[] ShownAtOnce = { PetEyes.Open, PetEyes.Half, PetEyes.Closed };
+
     public static Sprite Prop(PetPropSpec spec)
-        => ArtCache.Sprite($"Pet/Prop/{spec.Name}", spec.Width, spec.Height, c => spec.Draw(c, spec.Width, spec.Height), spec.Pivot, PetRigLayout.PixelsPerUnit);
+        => ArtCache.WhenShown($"Pet/Prop/{spec.Name}", spec.Width, spec.Height, c => spec.Draw(c, spec.Width, spec.Height), spec.Pivot, PetRigLayout.PixelsPerUnit);
 
     /// <summary>
     /// One copy of a sign; notes come in a few colours. Copies that look alike share one drawing,

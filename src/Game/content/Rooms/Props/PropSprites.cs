@@ -12,7 +12,7 @@ namespace Oralie.Game.Content.Rooms.Props;
 public static class PropSprites
 {
     private static Sprite Make(string key, int w, int h, Action<SKCanvas, int, int> draw, Vector2 pivot) =>
-        ArtCache.Sprite("Room/Props/" + key, w, h, c => draw(c, w, h), pivot, RoomFrame.PixelsPerUnit);
+        ArtCache.WhenShown("Room/Props/" + key, w, h, c => draw(c, w, h), pivot, RoomFrame.PixelsPerUnit);
 
     public static Sprite Parrot => Make("Parrot", ParrotArt.Width, ParrotArt.Height, ParrotArt.Parrot, new(0.48f, 0.16f));
     public static Sprite Perch => Make("Perch", ParrotArt.PerchWidth, ParrotArt.PerchHeight, ParrotArt.Perch, new(0.5f, 0f));
@@ -30,19 +30,24 @@ public static class PropSprites
     public static Sprite Bolts => Make("Bolts", ShockArt.BoltWidth, ShockArt.BoltHeight, ShockArt.Bolts, new(0.5f, 0f));
 
     /// <summary>What a room's load draws on workers: the living props its recipe places.</summary>
-    public static List<Action> Preparation(string scene, Pet.PetForm form)
+    public static List<Action> Preparation(string scene)
     {
         var jobs = new List<Action>();
-        void Add(Func<object> make) => jobs.Add(() => make());
+        void Add(Func<object> make) => jobs.Add(() =>
+        {
+            switch (make())
+            {
+                case Sprite one: one.Texture.EnsurePixels(); break;
+                case Sprite[] frames: foreach (var f in frames) f.Texture.EnsurePixels(); break;
+            }
+        });
         switch (scene)
         {
             case "LivingRoom":
-                Add(() => Parrot); Add(() => Perch); Add(() => Hint); Add(() => Bolts);
+                // the wheel and the shock's bolts and skin wait for their first show
+                Add(() => Parrot); Add(() => Perch); Add(() => Hint);
                 Add(() => FreshWood); Add(() => BurntWood); Add(Flames);
                 Add(() => Fish("Blue", Palette.Sky)); Add(() => Fish("Orange", Palette.Orange));
-                Add(() => WheelDisc); Add(() => WheelFrame); Add(() => WheelPointer); Add(() => WheelBackdrop); Add(() => Lunchbox);
-                foreach (var bone in new[] { Pet.PetRigLayout.Body, Pet.PetRigLayout.Head, Pet.PetRigLayout.Tail })
-                    Add(() => Electrified(form, bone));
                 break;
             case "PlaygroundRoom": Add(() => Monkey); Add(() => GlassCrack); break;
             case "GymRoom": Add(() => Kettlebell); break;
