@@ -23,7 +23,7 @@ public static class GameScenes
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design));
         scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design));
         scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design));
-        scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design));
+        scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design, BedRoomScene.Preparation));
         scenes.Register(Constants.GYMROOM, GymRoomScene.Build, ScenePreparations.Room(GymRoomArt.Design));
         scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build, ScenePreparations.Room(PlaygroundRoomArt.Design));
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));

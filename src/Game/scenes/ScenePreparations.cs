@@ -13,9 +13,10 @@ namespace Oralie.Game.Scenes;
 public static class ScenePreparations
 {
     /// <summary>A room: its own pictures, both pet forms and the room strip's faces (this room's lit).</summary>
-    public static Func<IReadOnlyList<Action>> Room(RoomDesign design) => () =>
+    public static Func<IReadOnlyList<Action>> Room(RoomDesign design, Func<IEnumerable<Action>>? own = null) => () =>
     {
         var jobs = RoomSprites.Preparation(design);
+        if (own != null) jobs.AddRange(own());
         jobs.AddRange(PetSprites.Preparation());
         bool baby = Engine.Preferences.Prefs.GetInt(State.Constants.XP_LEVEL) < State.Constants.GROWNUP_LEVEL_THRESHOLD;
         jobs.AddRange(Content.Rooms.Props.PropSprites.Preparation(design.SceneName, baby ? PetForm.Baby : PetForm.Adult));

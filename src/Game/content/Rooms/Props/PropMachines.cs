@@ -80,6 +80,8 @@ public static class PropMachines
     public static AnimatorController Kettlebell => Cached("Kettlebell", () => OneShot("Kettlebell", Resting, 1f, Swinging, 1.2f, Swing));
 
     /// <summary>The stage's disco ball: turns slowly; trigger "Sparkle" spins it fast.</summary>
+    public static AnimatorController Gramophone => Cached("Gramophone", () => OneShot("Gramophone", Resting, 1f, Swinging, 1.2f, Swing));
+
     public static AnimatorController DiscoBall => Cached("DiscoBall", () => OneShot("DiscoBall", Spinning, 4f, Sparkling, 1.5f, Sparkle));
 
     /// <summary>The living room's activities panel: bool "Open" slides it out and back.</summary>
