@@ -50,4 +50,5 @@ public enum HudIcon
     BallonFish,
     JellyFish,
     Geyser,
+    FoodShop,
 }

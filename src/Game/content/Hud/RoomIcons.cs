@@ -20,7 +20,34 @@ public static class RoomIcons
             case HudIcon.BallonFish: BallonFish(c, x, y, s); break;
             case HudIcon.JellyFish: JellyFish(c, x, y, s); break;
             case HudIcon.Geyser: Geyser(c, x, y, s); break;
+            case HudIcon.FoodShop: FoodShop(c, x, y, s); break;
         }
+    }
+
+    /// <summary>A shopping basket with an apple peeking out.</summary>
+    public static void FoodShop(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using (var handle = Shapes.Stroke(Palette.Outline, s * 0.07f)) c.DrawArc(new SKRect(x + s * 0.26f, y + s * 0.16f, x + s * 0.74f, y + s * 0.62f), 180, 180, false, handle);
+        using (var apple = new SKPath())
+        {
+            apple.AddCircle(x + s * 0.4f, y + s * 0.42f, s * 0.14f);
+            Shapes.Shaded(c, apple, Palette.Red, o);
+        }
+        using (var leaf = new SKPath())
+        {
+            leaf.AddOval(new SKRect(x + s * 0.56f, y + s * 0.3f, x + s * 0.72f, y + s * 0.42f));
+            Shapes.Shaded(c, leaf, Palette.Green, o * 0.6f, highlight: false);
+        }
+        using var basket = new SKPath();
+        basket.MoveTo(x + s * 0.12f, y + s * 0.48f);
+        basket.LineTo(x + s * 0.88f, y + s * 0.48f);
+        basket.LineTo(x + s * 0.76f, y + s * 0.86f);
+        basket.LineTo(x + s * 0.24f, y + s * 0.86f);
+        basket.Close();
+        Shapes.Shaded(c, basket, Palette.Orange, o);
+        using var weave = Shapes.Stroke(Palette.Darker(Palette.Orange, 0.2f), s * 0.03f);
+        for (int i = 1; i < 4; i++) c.DrawLine(x + s * (0.14f + i * 0.18f), y + s * 0.52f, x + s * (0.22f + i * 0.14f), y + s * 0.82f, weave);
     }
 
     /// <summary>A belly with six squares on it.</summary>
