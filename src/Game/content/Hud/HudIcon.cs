@@ -51,4 +51,5 @@ public enum HudIcon
     JellyFish,
     Geyser,
     FoodShop,
+    Toilet,
 }

@@ -21,7 +21,30 @@ public static class RoomIcons
             case HudIcon.JellyFish: JellyFish(c, x, y, s); break;
             case HudIcon.Geyser: Geyser(c, x, y, s); break;
             case HudIcon.FoodShop: FoodShop(c, x, y, s); break;
+            case HudIcon.Toilet: Toilet(c, x, y, s); break;
         }
+    }
+
+    /// <summary>A toilet seen from the side: the cistern, the lid and the bowl.</summary>
+    public static void Toilet(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using (var tank = Shapes.RoundRect(new SKRect(x + s * 0.18f, y + s * 0.12f, x + s * 0.46f, y + s * 0.56f), s * 0.06f))
+            Shapes.Shaded(c, tank, Palette.White, o);
+        using (var bowl = new SKPath())
+        {
+            bowl.MoveTo(x + s * 0.2f, y + s * 0.52f);
+            bowl.LineTo(x + s * 0.84f, y + s * 0.52f);
+            bowl.CubicTo(x + s * 0.84f, y + s * 0.74f, x + s * 0.66f, y + s * 0.76f, x + s * 0.6f, y + s * 0.78f);
+            bowl.LineTo(x + s * 0.62f, y + s * 0.9f);
+            bowl.LineTo(x + s * 0.34f, y + s * 0.9f);
+            bowl.LineTo(x + s * 0.36f, y + s * 0.76f);
+            bowl.CubicTo(x + s * 0.26f, y + s * 0.72f, x + s * 0.2f, y + s * 0.64f, x + s * 0.2f, y + s * 0.52f);
+            bowl.Close();
+            Shapes.Shaded(c, bowl, Palette.White, o);
+        }
+        using var seat = Shapes.RoundRect(new SKRect(x + s * 0.16f, y + s * 0.46f, x + s * 0.88f, y + s * 0.54f), s * 0.04f);
+        Shapes.Shaded(c, seat, Palette.Sky, o * 0.7f, highlight: false);
     }
 
     /// <summary>A shopping basket with an apple peeking out.</summary>
