@@ -22,7 +22,7 @@ public static class GameScenes
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design, KitchenRoomScene.Preparation));
         scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design, BathRoomScene.Preparation));
-        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design));
+        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design, ToiletRoomScene.Preparation));
         scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design, BedRoomScene.Preparation));
         scenes.Register(Constants.GYMROOM, GymRoomScene.Build, ScenePreparations.Room(GymRoomArt.Design));
         scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build, ScenePreparations.Room(PlaygroundRoomArt.Design));

@@ -74,6 +74,17 @@ public static class CareArt
         c.DrawOval(new SKRect(14, 2, 124, h * 0.26f), paste);
     }
 
+    public const int FingerWidth = 160, FingerHeight = 200;
+
+    /// <summary>A white gloved hand pointing left, for the toilet door's hint.</summary>
+    public static void Finger(SKCanvas c, int w, int h)
+    {
+        using (var palm = Shapes.RoundRect(new SKRect(w * 0.4f, h * 0.3f, w * 0.92f, h * 0.78f), w * 0.16f)) Shapes.Shaded(c, palm, Palette.White, 6f);
+        using (var finger = Shapes.RoundRect(new SKRect(w * 0.04f, h * 0.32f, w * 0.6f, h * 0.48f), h * 0.08f)) Shapes.Shaded(c, finger, Palette.White, 6f);
+        using var cuff = Shapes.RoundRect(new SKRect(w * 0.84f, h * 0.26f, w * 0.98f, h * 0.82f), w * 0.05f);
+        Shapes.Shaded(c, cuff, Palette.Sky, 5f);
+    }
+
     /// <summary>The mirror close-up behind the tooth brushing: tiles, a round mirror, the sink's edge.</summary>
     public static void Mirror(SKCanvas c, int w, int h)
     {

@@ -32,6 +32,7 @@ public static class PropSprites
     public static Sprite Towel => Make("Towel", CareArt.TowelWidth, CareArt.TowelHeight, CareArt.Towel, new(0.5f, 0.5f));
     public static Sprite Toothbrush => Make("Toothbrush", CareArt.BrushWidth, CareArt.BrushHeight, CareArt.Brush, new(0.1f, 0.5f));
     public static Sprite MirrorCloseUp => Make("MirrorCloseUp", 1080, 1920, CareArt.Mirror, new(0.5f, 0.5f));
+    public static Sprite Finger => Make("Finger", CareArt.FingerWidth, CareArt.FingerHeight, CareArt.Finger, new(0.05f, 0.6f));
     public static Sprite Bolts => Make("Bolts", ShockArt.BoltWidth, ShockArt.BoltHeight, ShockArt.Bolts, new(0.5f, 0f));
 
     /// <summary>What a room's load draws on workers: the living props its recipe places.</summary>
@@ -54,7 +55,7 @@ public static class PropSprites
             case "StageRoom": Add(() => DiscoBall); break;
             case "BedRoom": Add(() => Hint); break;
             case "BathRoom": Add(() => Hint); Add(() => CircleHole); Add(() => SoapBlob); Add(() => Towel); break;
-            case "ToiletRoom": Add(() => Hint); Add(() => CircleHole); break;
+            case "ToiletRoom": Add(() => Hint); Add(() => CircleHole); Add(() => Finger); break;
             case "BrushingteethRoom": Add(() => CircleHole); Add(() => Toothbrush); Add(() => MirrorCloseUp); break;
         }
         return jobs;
