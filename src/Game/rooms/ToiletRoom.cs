@@ -17,6 +17,8 @@ namespace Oralie.Game.Rooms;
 /// </summary>
 public sealed class ToiletRoom : Behaviour
 {
+    /// <summary>Int: how many visits showed the hint finger (up to 3).</summary>
+    public const string DestroyedFinger = "destroyedFinger";
     public const int FingerVisits = 3;
     public const float FingerSeconds = 5f;
     public const float CircleSeconds = 0.3f, BackSeconds = 0.35f, AfterSound = 0.2f, AfterReward = 1f;
@@ -59,11 +61,11 @@ public sealed class ToiletRoom : Behaviour
             bathroomTransitionCircle?.SetTrigger(PropMachines.CircleStartOn);
             Prefs.SetInt(Constants.STARTWITHTRANSITION, 0);
         }
-        int shown = Prefs.GetInt(Constants.DESTROYED_FINGER, 0);
+        int shown = Prefs.GetInt(DestroyedFinger, 0);
         if (shown < FingerVisits)
         {
             destroyTime = FingerSeconds;
-            Prefs.SetInt(Constants.DESTROYED_FINGER, shown + 1);
+            Prefs.SetInt(DestroyedFinger, shown + 1);
         }
         else destroyTime = 0f;
         if (fingerPointer != null) Destroy(fingerPointer, destroyTime);

@@ -13,7 +13,7 @@ public static class GameScenes
         Constants.SPLASH,
         Constants.LIVINGROOM, Constants.KITCHENROOM, Constants.BATHROOM, Constants.TOILETROOM,
         Constants.BEDROOM, Constants.GYMROOM, Constants.PLAYGROUNDROOM, Constants.STAGEROOM,
-        Constants.LEVELS_ROOM, Constants.MINIGAMES,
+        Constants.LEVELS_ROOM, Constants.MINIGAMES, Constants.BRUSHING_ROOM,
     };
 
     public static void RegisterAll(SceneManager scenes)
@@ -29,6 +29,7 @@ public static class GameScenes
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));
         scenes.Register(Constants.LEVELS_ROOM, LevelsRoomScene.Build, ScenePreparations.LevelMap);
         scenes.Register(Constants.MINIGAMES, MiniGamesScene.Build, ScenePreparations.MiniGames);
+        scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

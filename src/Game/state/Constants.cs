@@ -189,8 +189,6 @@ public static class Constants
     public const int MAX_XP_LEVEL = 6000;
     /// <summary>Int, 1 when the next bathroom or toilet scene opens with its transition.</summary>
     public const string STARTWITHTRANSITION = "StartWithTransition";
-    /// <summary>Int, how many visits of the toilet showed the hint finger (up to 3).</summary>
-    public const string DESTROYED_FINGER = "destroyedFinger";
     public const string COLORING_BOOK_MAIN_MENU = "ColoringBookMainMenu";
     /// <summary>Key prefix, followed by the puzzle's index.</summary>
     public const string PUZZLE_SOLVED = "puzllesoved";

@@ -99,9 +99,17 @@ public static class CareArt
         using (var paint = new SKPaint { IsAntialias = true, Shader = glass }) c.DrawCircle(cx, cy, rr, paint);
         using var gleam = Shapes.Stroke(new SKColor(255, 255, 255, 200), 16f);
         c.DrawArc(new SKRect(cx - rr * 0.8f, cy - rr * 0.8f, cx + rr * 0.8f, cy + rr * 0.8f), 200, 50, false, gleam);
-        using (var sink = Shapes.RoundRect(new SKRect(40, h * 0.8f, w - 40, h + 60), 60)) Shapes.Shaded(c, sink, Palette.White, 6f);
+    }
+
+    /// <summary>The sink's counter in front of the pet, with the tap and a cup.</summary>
+    public static void Counter(SKCanvas c, int w, int h)
+    {
         using var tap = Shapes.Stroke(Palette.Grey, 22f);
-        c.DrawLine(cx, h * 0.8f, cx, h * 0.74f, tap);
-        c.DrawLine(cx, h * 0.74f, cx + 70, h * 0.74f, tap);
+        c.DrawLine(w * 0.2f, 70, w * 0.2f, 10, tap);
+        c.DrawLine(w * 0.2f, 10, w * 0.2f + 70, 10, tap);
+        using (var cup = Shapes.RoundRect(new SKRect(w * 0.78f, 0, w * 0.88f, 90), 14)) Shapes.Shaded(c, cup, Palette.Yellow, 5f);
+        using (var top = Shapes.RoundRect(new SKRect(10, 60, w - 10, h + 60), 50)) Shapes.Shaded(c, top, Palette.White, 6f);
+        using var edge = Shapes.Stroke(new SKColor(0xA8, 0xDD, 0xF7), 8f);
+        c.DrawLine(40, 120, w - 40, 120, edge);
     }
 }

@@ -120,6 +120,23 @@ public static class PropMachines
         return c;
     });
 
+    public const string BrushOn = "On", BrushBlend = "Blend", BrushIdle = "BrushIdle", BrushScrub = "BrushScrub";
+
+    /// <summary>The toothbrush: bool "On" while a finger brushes, float "Blend" across the mouth.</summary>
+    public static AnimatorController Toothbrush => Cached("Toothbrush", () =>
+    {
+        var c = new AnimatorController("Toothbrush");
+        c.AddBool(BrushOn);
+        c.AddFloat(BrushBlend);
+        var layer = c.AddLayer();
+        var idle = layer.AddState(BrushIdle, 1f, loop: true);
+        var scrub = layer.AddState(BrushScrub, 0.4f, loop: true);
+        idle.AddTransition(scrub).When(BrushOn, true);
+        scrub.AddTransition(idle).When(BrushOn, false);
+        layer.DefaultState = idle;
+        return c;
+    });
+
     public static AnimatorController DiscoBall => Cached("DiscoBall", () => OneShot("DiscoBall", Spinning, 4f, Sparkling, 1.5f, Sparkle));
 
     /// <summary>The living room's activities panel: bool "Open" slides it out and back.</summary>
