@@ -40,12 +40,14 @@ public sealed class BallToyTests : IDisposable
         _r.Game.StepSeconds(1f);
         var from = BallOnScreen;
         _r.Game.Step(Input.Press(from));
-        for (int i = 1; i <= 4; i++) _r.Game.Step(Input.MoveTo(from + new Vector2(-150f * i, 0f)));
+        for (int i = 1; i <= 4; i++) _r.Game.Step(Input.MoveTo(from + new Vector2(150f * i, 0f)));
         _r.Game.Step(Input.Release());
         _r.Game.StepSeconds(3f);
         Body.Velocity = Vector2.Zero; // at rest where it lies
 
+        float meter = _r.Meter(Constants.LIVINGROOM_ENERGY);
         _r.Game.Step(Input.Tap(BallOnScreen));
+        Assert.True(_r.Meter(Constants.LIVINGROOM_ENERGY) > meter, $"tap missed, ball at {Ball.Transform.Position}");
         // a throw would leave at the last swipe's 10 units a second; what is left is its spin on the floor
         Assert.InRange(Body.Velocity.X, -2f, 2f);
     }
