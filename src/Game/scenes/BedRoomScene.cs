@@ -36,8 +36,9 @@ public static class BedRoomScene
 
         var hud = room.Hud!;
         var utils = places["FurnitureUtils"].AddComponent<FurnitureUtils>();
-        var dark = HudWidgets.Image(HudWidgets.Stretched(room.Canvas.Transform, "DarkHolder").Transform, "Dark", HudArt.White, Vector2.Zero, Vector2.Zero);
-        dark.RectTransform.Stretch();
+        // The room's full-screen overlay, coloured as the night by the controller.
+        var dark = RoomProps.FadeOverlay(room);
+        dark.GameObject.Name = "Dark";
         var bed = places["BedRoom"].AddComponent<BedRoom>(b =>
         {
             b.dark = dark;
