@@ -92,6 +92,8 @@ public static class RoomActivities
     {
         if (EnergyHandler.Live is { } meters) meters.AddEnergy(meter, amount);
         else Prefs.SetFloat(meter, Math.Clamp(Prefs.GetFloat(meter, 0f) + amount, EnergyHandler.MinValue, EnergyHandler.MaxValue));
+        // the room strip shows the new value at its next frame
+        if (UIButtonHandler.Live is { } hud) hud.updateButtonsTrigger = true;
     }
 
     /// <summary>Coins saved without the counter's refresh or a flight (the caller refreshes when it wants).</summary>
