@@ -18,6 +18,7 @@ public sealed class ToothbrushMover : Behaviour
     public const string ColliderName = "BoxCollider";
     public const float CycleSeconds = 5f, FoamAfter = 4.5f, BrushVolume = 0.8f, SparkleSeconds = 2f;
     public const int CycleRefill = 25, CycleCoins = 5;
+    public const float ReferenceWidth = 1080f;
 
     public GameObject? coinStartPosition, coinEndPosition;
     public Animator? anim;
@@ -81,7 +82,8 @@ public sealed class ToothbrushMover : Behaviour
             anim?.SetBool(On, true);
             anim?.SetFloat(Blend, Math.Clamp((world.X - blendCentre) / blendHalfWidth, -1f, 1f));
             if (countDownTimer < FoamAfter) canEmitParticles = true;
-            float dx = touch.Position.X - _lastX;
+            // the foam's count is in pixels of the 1080-wide screen the numbers were made for
+            float dx = (touch.Position.X - _lastX) * (ReferenceWidth / Math.Max(1, Screen.Width));
             if (canEmitParticles && particlesToothpaste != null)
                 particlesToothpaste.Emit(Math.Abs((int)MathF.Round(dx % 20f, MidpointRounding.ToEven)));
             if (audioSource != null) audioSource.Volume = Prefs.GetInt(Constants.SOUND) == 1 ? BrushVolume : 0f;
