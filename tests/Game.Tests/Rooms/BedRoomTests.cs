@@ -60,17 +60,21 @@ public sealed class BedRoomTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_loop_pays_a_point_every_three_real_seconds_and_experience_on_every_other_even_when_full()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void The_loop_pays_a_point_every_three_real_seconds_and_experience_on_every_other_even_when_full(float timeScale)
     {
         LoadAwake(97f);
         TapBed();
         int xp = _r.Xp;
+        Time.TimeScale = timeScale; // the loop waits real seconds: a frozen game still sleeps
         _r.Game.StepSeconds(12.2f);
         Assert.Equal(100f, _r.Meter(Constants.BEDROOM_ENERGY));
         Assert.Equal(xp + 2, _r.Xp);
         _r.Game.StepSeconds(6f);
         Assert.Equal(xp + 3, _r.Xp);
+        Time.TimeScale = 1f;
     }
 
     [Fact]
