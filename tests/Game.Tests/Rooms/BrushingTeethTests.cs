@@ -1,5 +1,6 @@
 using System.Numerics;
 using Oralie.Engine;
+using Oralie.Engine.Testing;
 using Oralie.Game.Content.Rooms.Props;
 using Oralie.Game.Rooms;
 using Oralie.Game.State;
@@ -109,6 +110,29 @@ public sealed class BrushingTeethTests : IDisposable
         Assert.Equal(xp + 3, _r.Xp);
         _r.Game.Step(3);
         Assert.Equal(PropMachines.CircleOpening, _r.Controller<BathRoom>().bathroomTransitionCircle!.GetCurrentStateInfo(0).Name);
+    }
+
+    [Fact]
+    public void The_close_ups_pictures_are_drawn_by_the_loads_workers_not_while_the_scene_is_built()
+    {
+        _r.Load(Constants.GYMROOM);
+        Oralie.Game.Content.Art.ArtCache.Forget("Room/" + Constants.BRUSHING_ROOM + "/");
+        Oralie.Game.Content.Art.ArtCache.Forget("Room/Props/");
+        Oralie.Game.Content.Art.ArtCache.Forget("Pet/");
+        var workers = new ManualLoadWorkers();
+        _r.Game.Scenes.Workers = workers;
+        SceneLoader.LoadSceneAsync(Constants.BRUSHING_ROOM);
+        _r.Game.Step();
+        workers.RunAll();
+        var drawn = new List<string>();
+        bool building = true;
+        void Record(string key) { if (building) lock (drawn) drawn.Add(key); }
+        Oralie.Game.Content.Art.ArtCache.Drawn += Record;
+        _r.Game.Scenes.SceneLoaded += _ => building = false;
+        try { _r.Game.Step(); }
+        finally { Oralie.Game.Content.Art.ArtCache.Drawn -= Record; }
+        Assert.Equal(Constants.BRUSHING_ROOM, _r.Game.Scenes.ActiveSceneName);
+        Assert.DoesNotContain(drawn, key => key.StartsWith("Room/", StringComparison.Ordinal) || key.StartsWith("Pet/", StringComparison.Ordinal));
     }
 
     [Fact]

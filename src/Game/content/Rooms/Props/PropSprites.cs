@@ -30,8 +30,6 @@ public static class PropSprites
     public static Sprite CircleHole => Make("CircleHole", CareArt.HoleSize, CareArt.HoleSize, CareArt.Hole, new(0.5f, 0.5f));
     public static Sprite SoapBlob => Make("SoapBlob", CareArt.BlobSize, CareArt.BlobSize, CareArt.Blob, new(0.5f, 0.5f));
     public static Sprite Towel => Make("Towel", CareArt.TowelWidth, CareArt.TowelHeight, CareArt.Towel, new(0.5f, 0.5f));
-    public static Sprite Toothbrush => Make("Toothbrush", CareArt.BrushWidth, CareArt.BrushHeight, CareArt.Brush, new(0.1f, 0.5f));
-    public static Sprite MirrorCloseUp => Make("MirrorCloseUp", 1080, 1920, CareArt.Mirror, new(0.5f, 0.5f));
     public static Sprite Finger => Make("Finger", CareArt.FingerWidth, CareArt.FingerHeight, CareArt.Finger, new(0.05f, 0.6f));
     public static Sprite Bolts => Make("Bolts", ShockArt.BoltWidth, ShockArt.BoltHeight, ShockArt.Bolts, new(0.5f, 0f));
 
@@ -56,7 +54,7 @@ public static class PropSprites
             case "BedRoom": Add(() => Hint); break;
             case "BathRoom": Add(() => Hint); Add(() => CircleHole); Add(() => SoapBlob); Add(() => Towel); break;
             case "ToiletRoom": Add(() => Hint); Add(() => CircleHole); Add(() => Finger); break;
-            case "BrushingteethRoom": Add(() => CircleHole); Add(() => Toothbrush); Add(() => MirrorCloseUp); break;
+            case "BrushingteethRoom": Add(() => CircleHole); break;
         }
         return jobs;
     }
