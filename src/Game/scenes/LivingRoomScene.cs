@@ -235,6 +235,8 @@ public static class LivingRoomScene
     private static void AddBallToy(RoomScene room)
     {
         var ball = room.Prop("Ball");
+        // thrown, it flies in front of the pet rather than vanishing behind it
+        if (ball.GetComponent<SpriteRenderer>() is { } look) look.SortingOrder = Oralie.Game.Pet.PetFactory.DefaultSortingOrder + 60;
         float radius = 45f / RoomFrame.PixelsPerUnit;
         ball.AddComponent<CircleCollider2D>(c =>
         {
