@@ -17,7 +17,7 @@ public class RoomLoadBenchmarks
 {
     private TestGame _game = null!;
 
-    [Params("LivingRoom", "KitchenRoom", "BathRoom", "ToiletRoom", "BedRoom", "GymRoom", "PlaygroundRoom", "StageRoom", "LevelsRoom", "MiniGames", "MiniGame1", "MiniGame2")]
+    [Params("LivingRoom", "KitchenRoom", "BathRoom", "ToiletRoom", "BedRoom", "GymRoom", "PlaygroundRoom", "StageRoom", "LevelsRoom", "MiniGames", "MiniGame1", "MiniGame2", "BrushingteethRoom")]
     public string Room { get; set; } = "LivingRoom";
 
     [GlobalSetup]

@@ -27,6 +27,15 @@ public static class FittingTaps
     public static void Bind(GameObject slot)
     {
         if (SceneOf(slot.Name) is not { } scene) return;
+        Bind(slot, () => Open(scene));
+    }
+
+    /// <summary>
+    /// Makes a slot tappable over its current variant's drawing with a room's own action (the bed, the
+    /// sink, the shower, the toilet seat); a tap while the furniture window is open does nothing.
+    /// </summary>
+    public static void Bind(GameObject slot, Action action)
+    {
         var box = slot.GetComponent<BoxCollider2D>() ?? slot.AddComponent<BoxCollider2D>(b => b.IsTrigger = true);
         if (slot.GetComponentInChildren<SpriteRenderer>() is { Sprite: { } sprite } drawn)
         {
@@ -36,7 +45,11 @@ public static class FittingTaps
             box.Offset = bounds.Center + new Vector2(offset.X, offset.Y);
         }
         var tap = slot.GetComponent<PropTap>() ?? slot.AddComponent<PropTap>();
-        tap.onTap = () => Open(scene);
+        tap.onTap = () =>
+        {
+            if (UIButtonHandler.Live?.isFurnitureUpgradeWindowOpen == true) return;
+            action();
+        };
     }
 
     public static void Open(string scene)

@@ -87,6 +87,22 @@ public static class RoomActivities
         else Prefs.SetFloat(meter, Math.Clamp(Prefs.GetFloat(meter, 0f) + amount, EnergyHandler.MinValue, EnergyHandler.MaxValue));
     }
 
+    /// <summary>A refill straight through the meter owner, past the HUD (the toilet and the tooth brushing pay so).</summary>
+    public static void AddEnergyDirect(string meter, float amount)
+    {
+        if (EnergyHandler.Live is { } meters) meters.AddEnergy(meter, amount);
+        else Prefs.SetFloat(meter, Math.Clamp(Prefs.GetFloat(meter, 0f) + amount, EnergyHandler.MinValue, EnergyHandler.MaxValue));
+        // the room strip shows the new value at its next frame
+        if (UIButtonHandler.Live is { } hud) hud.updateButtonsTrigger = true;
+    }
+
+    /// <summary>Coins saved without the counter's refresh or a flight (the caller refreshes when it wants).</summary>
+    public static void PayCoinsQuietly(int coins, Transform? start)
+    {
+        if (Wallet.Live is { } wallet) wallet.IncreaseCoinsDontUpdateUI(coins, start);
+        else Wallet.Pay(coins);
+    }
+
     public static void MusicOff() => AudioManager.Live?.StopSound();
 
     public static void MusicOn() => AudioManager.Live?.PlaySound();

@@ -14,7 +14,7 @@ public static class GameScenes
         Constants.SPLASH,
         Constants.LIVINGROOM, Constants.KITCHENROOM, Constants.BATHROOM, Constants.TOILETROOM,
         Constants.BEDROOM, Constants.GYMROOM, Constants.PLAYGROUNDROOM, Constants.STAGEROOM,
-        Constants.LEVELS_ROOM, Constants.MINIGAMES,
+        Constants.LEVELS_ROOM, Constants.MINIGAMES, Constants.BRUSHING_ROOM,
     };
 
     public static void RegisterAll(SceneManager scenes)
@@ -23,10 +23,10 @@ public static class GameScenes
         scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
-        scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design));
-        scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design));
-        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design));
-        scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design));
+        scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design, KitchenRoomScene.Preparation));
+        scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design, BathRoomScene.Preparation));
+        scenes.Register(Constants.TOILETROOM, ToiletRoomScene.Build, ScenePreparations.Room(ToiletRoomArt.Design, ToiletRoomScene.Preparation));
+        scenes.Register(Constants.BEDROOM, BedRoomScene.Build, ScenePreparations.Room(BedRoomArt.Design, BedRoomScene.Preparation));
         scenes.Register(Constants.GYMROOM, GymRoomScene.Build, ScenePreparations.Room(GymRoomArt.Design));
         scenes.Register(Constants.PLAYGROUNDROOM, PlaygroundRoomScene.Build, ScenePreparations.Room(PlaygroundRoomArt.Design));
         scenes.Register(Constants.STAGEROOM, StageRoomScene.Build, ScenePreparations.Room(StageRoomArt.Design));
@@ -39,6 +39,7 @@ public static class GameScenes
         scenes.Register(Persistent.DONE_PIC_SCENE_NAME, ColoringBookDonePictureScene.Build);
         scenes.Register(Persistent.GALLERY_SCENE_NAME, ColoringBookGalleryScene.Build);
         scenes.Register(ColoringBookPreviewScene.Name, ColoringBookPreviewScene.Build);
+        scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

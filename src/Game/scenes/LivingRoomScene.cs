@@ -24,6 +24,7 @@ public static class LivingRoomScene
         var places = new Dictionary<string, GameObject>();
         foreach (var place in ControllerPlaces) places[place] = room.Place(place);
         AddBallBounds(room);
+        AddBallToy(room);
         AddFireplace(room);
         AddFish(room);
         AddParrot(room);
@@ -228,6 +229,23 @@ public static class LivingRoomScene
         var floor = new GameObject("BallFloor", bounds.Transform) { Layer = IgnorePointerLayer };
         floor.Transform.Position = new Vector3(0f, BallFloorY - 1f, 0f);
         floor.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(RoomFrame.Width / RoomFrame.PixelsPerUnit + 8f, 2f));
+    }
+
+    /// <summary>The ball toy: a bouncy body the finger throws; it knocks when it hits the walls or the floor.</summary>
+    private static void AddBallToy(RoomScene room)
+    {
+        var ball = room.Prop("Ball");
+        // thrown, it flies in front of the pet rather than vanishing behind it
+        if (ball.GetComponent<SpriteRenderer>() is { } look) look.SortingOrder = Oralie.Game.Pet.PetFactory.DefaultSortingOrder + 60;
+        float radius = 45f / RoomFrame.PixelsPerUnit;
+        ball.AddComponent<CircleCollider2D>(c =>
+        {
+            c.Radius = radius;
+            c.SharedMaterial = new PhysicsMaterial2D(0.4f, 0.6f);
+        });
+        ball.AddComponent<Rigidbody2D>(b => b.GravityScale = 1f);
+        ball.AddComponent<AudioSource>();
+        ball.AddComponent<GizmoTouchFollower>(g => g.Gizmo = gizmo.Ball);
     }
 
     /// <summary>The physics layer the pointer does not test, so the ball's walls never take a touch.</summary>

@@ -104,4 +104,34 @@ public static class RoomProps
         image.RaycastTarget = false;
         return image.GameObject.AddComponent<FlashImage>();
     }
+
+    /// <summary>Above the HUD, under the loading overlay.</summary>
+    public const int CircleSortOrder = 100;
+
+    /// <summary>
+    /// The care scenes' circle transition on its own canvas over everything but the loading overlay: a
+    /// black cover (the object's own image) and the mask with the hole, drawn by the circle's machine.
+    /// </summary>
+    public static Animator CircleTransition(string name = "BathroomTransitionCircle")
+    {
+        var canvas = UiFactory.Canvas(name + "Canvas", CircleSortOrder);
+        var rect = Oralie.Game.Scenes.Hud.HudWidgets.Stretched(canvas.Transform, name);
+        var cover = rect.GameObject.AddComponent<Image>(i =>
+        {
+            i.Sprite = Content.Hud.HudArt.White;
+            i.Color = Color.Black;
+            i.RaycastTarget = false;
+            i.Enabled = false;
+        });
+        var hole = Oralie.Game.Scenes.Hud.HudWidgets.Image(rect.Transform, "Hole", Content.Rooms.Props.PropSprites.CircleHole, Vector2.Zero, Vector2.Zero);
+        hole.Enabled = false;
+        var anim = rect.GameObject.AddComponent<Animator>(a => a.Controller = Content.Rooms.Props.PropMachines.Circle);
+        rect.GameObject.AddComponent<CircleWipe>(w =>
+        {
+            w.anim = anim;
+            w.cover = cover;
+            w.hole = hole;
+        });
+        return anim;
+    }
 }

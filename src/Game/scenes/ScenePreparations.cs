@@ -12,10 +12,11 @@ namespace Oralie.Game.Scenes;
 /// </summary>
 public static class ScenePreparations
 {
-    /// <summary>A room: its own pictures, the pet form that shows and the room strip's faces (this room's lit).</summary>
-    public static Func<IReadOnlyList<Action>> Room(RoomDesign design) => () =>
+    /// <summary>A room: its own pictures and props, the pet form that shows and the room strip's faces (this room's lit).</summary>
+    public static Func<IReadOnlyList<Action>> Room(RoomDesign design, Func<IEnumerable<Action>>? own = null) => () =>
     {
         var jobs = RoomSprites.Preparation(design);
+        if (own != null) jobs.AddRange(own());
         bool baby = Engine.Preferences.Prefs.GetInt(State.Constants.XP_LEVEL) < State.Constants.GROWNUP_LEVEL_THRESHOLD;
         jobs.AddRange(PetSprites.Preparation(baby ? PetForm.Baby : PetForm.Adult));
         jobs.AddRange(Content.Rooms.Props.PropSprites.Preparation(design.SceneName));

@@ -50,4 +50,6 @@ public enum HudIcon
     BallonFish,
     JellyFish,
     Geyser,
+    FoodShop,
+    Toilet,
 }

@@ -20,7 +20,57 @@ public static class RoomIcons
             case HudIcon.BallonFish: BallonFish(c, x, y, s); break;
             case HudIcon.JellyFish: JellyFish(c, x, y, s); break;
             case HudIcon.Geyser: Geyser(c, x, y, s); break;
+            case HudIcon.FoodShop: FoodShop(c, x, y, s); break;
+            case HudIcon.Toilet: Toilet(c, x, y, s); break;
         }
+    }
+
+    /// <summary>A toilet seen from the side: the cistern, the lid and the bowl.</summary>
+    public static void Toilet(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using (var tank = Shapes.RoundRect(new SKRect(x + s * 0.18f, y + s * 0.12f, x + s * 0.46f, y + s * 0.56f), s * 0.06f))
+            Shapes.Shaded(c, tank, Palette.White, o);
+        using (var bowl = new SKPath())
+        {
+            bowl.MoveTo(x + s * 0.2f, y + s * 0.52f);
+            bowl.LineTo(x + s * 0.84f, y + s * 0.52f);
+            bowl.CubicTo(x + s * 0.84f, y + s * 0.74f, x + s * 0.66f, y + s * 0.76f, x + s * 0.6f, y + s * 0.78f);
+            bowl.LineTo(x + s * 0.62f, y + s * 0.9f);
+            bowl.LineTo(x + s * 0.34f, y + s * 0.9f);
+            bowl.LineTo(x + s * 0.36f, y + s * 0.76f);
+            bowl.CubicTo(x + s * 0.26f, y + s * 0.72f, x + s * 0.2f, y + s * 0.64f, x + s * 0.2f, y + s * 0.52f);
+            bowl.Close();
+            Shapes.Shaded(c, bowl, Palette.White, o);
+        }
+        using var seat = Shapes.RoundRect(new SKRect(x + s * 0.16f, y + s * 0.46f, x + s * 0.88f, y + s * 0.54f), s * 0.04f);
+        Shapes.Shaded(c, seat, Palette.Sky, o * 0.7f, highlight: false);
+    }
+
+    /// <summary>A shopping basket with an apple peeking out.</summary>
+    public static void FoodShop(SKCanvas c, float x, float y, float s)
+    {
+        float o = Shapes.OutlineFor(s) * 0.8f;
+        using (var handle = Shapes.Stroke(Palette.Outline, s * 0.07f)) c.DrawArc(new SKRect(x + s * 0.26f, y + s * 0.16f, x + s * 0.74f, y + s * 0.62f), 180, 180, false, handle);
+        using (var apple = new SKPath())
+        {
+            apple.AddCircle(x + s * 0.4f, y + s * 0.42f, s * 0.14f);
+            Shapes.Shaded(c, apple, Palette.Red, o);
+        }
+        using (var leaf = new SKPath())
+        {
+            leaf.AddOval(new SKRect(x + s * 0.56f, y + s * 0.3f, x + s * 0.72f, y + s * 0.42f));
+            Shapes.Shaded(c, leaf, Palette.Green, o * 0.6f, highlight: false);
+        }
+        using var basket = new SKPath();
+        basket.MoveTo(x + s * 0.12f, y + s * 0.48f);
+        basket.LineTo(x + s * 0.88f, y + s * 0.48f);
+        basket.LineTo(x + s * 0.76f, y + s * 0.86f);
+        basket.LineTo(x + s * 0.24f, y + s * 0.86f);
+        basket.Close();
+        Shapes.Shaded(c, basket, Palette.Orange, o);
+        using var weave = Shapes.Stroke(Palette.Darker(Palette.Orange, 0.2f), s * 0.03f);
+        for (int i = 1; i < 4; i++) c.DrawLine(x + s * (0.14f + i * 0.18f), y + s * 0.52f, x + s * (0.22f + i * 0.14f), y + s * 0.82f, weave);
     }
 
     /// <summary>A belly with six squares on it.</summary>

@@ -14,6 +14,11 @@ public static class PropClips
     public static AudioClip Sparkle => Get("propSparkle", PropSounds.Sparkle);
     public static AudioClip GlassBreak => Get("propGlassBreak", PropSounds.GlassBreak);
     public static AudioClip FireCatch => Get("propFireCatch", PropSounds.FireCatch);
+    public static AudioClip Water => Get("propWater", CareSounds.Water);
+    public static AudioClip Sponge => Get("propSponge", CareSounds.Sponge);
+    public static AudioClip Towel => Get("propTowel", CareSounds.Towel);
+    public static AudioClip Brush => Get("propBrush", CareSounds.Brush);
+    public static AudioClip Tune => Get("propTune", CareSounds.Tune);
 
     private static AudioClip Get(string name, Func<Synth, float[]> build)
     {

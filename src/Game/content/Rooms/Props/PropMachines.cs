@@ -80,6 +80,63 @@ public static class PropMachines
     public static AnimatorController Kettlebell => Cached("Kettlebell", () => OneShot("Kettlebell", Resting, 1f, Swinging, 1.2f, Swing));
 
     /// <summary>The stage's disco ball: turns slowly; trigger "Sparkle" spins it fast.</summary>
+    public static AnimatorController Gramophone => Cached("Gramophone", () => OneShot("Gramophone", Resting, 1f, Swinging, 1.2f, Swing));
+
+    public const string CircleClear = "CircleClear", CircleClosing = "CircleClosing", CircleClosed = "CircleClosed", CircleOpening = "CircleOpening";
+    public const string CircleOn = "on", CircleStartOn = "StartOn";
+    public const float CircleCloseSeconds = 0.28f, CircleHoldSeconds = 0.12f, CircleOpenSeconds = 0.4f;
+
+    /// <summary>
+    /// The care scenes' circle transition: trigger "on" closes the circle over the screen and opens it
+    /// again, "StartOn" opens it from closed (a scene entered through it).
+    /// </summary>
+    public static AnimatorController Circle => Cached("Circle", () =>
+    {
+        var c = new AnimatorController("Circle");
+        c.AddTrigger(CircleOn);
+        c.AddTrigger(CircleStartOn);
+        var layer = c.AddLayer();
+        var clear = layer.AddState(CircleClear, 1f, loop: true);
+        var closing = layer.AddState(CircleClosing, CircleCloseSeconds);
+        var closed = layer.AddState(CircleClosed, CircleHoldSeconds);
+        var opening = layer.AddState(CircleOpening, CircleOpenSeconds);
+        layer.AddAnyStateTransition(closing).When(CircleOn);
+        layer.AddAnyStateTransition(opening).When(CircleStartOn);
+        closing.AddTransition(closed).AtExitTime(1f);
+        closed.AddTransition(opening).AtExitTime(1f);
+        opening.AddTransition(clear).AtExitTime(1f);
+        layer.DefaultState = clear;
+        return c;
+    });
+
+    public const string SoapState = "state", SoapIdle = "SoapIdle";
+
+    /// <summary>A soap blob: bool "state" is true while it is soapy.</summary>
+    public static AnimatorController SoapBlob => Cached("SoapBlob", () =>
+    {
+        var c = new AnimatorController("SoapBlob");
+        c.AddBool(SoapState);
+        c.AddLayer().DefaultState = c.Layers[0].AddState(SoapIdle, 1f, loop: true);
+        return c;
+    });
+
+    public const string BrushOn = "On", BrushBlend = "Blend", BrushIdle = "BrushIdle", BrushScrub = "BrushScrub";
+
+    /// <summary>The toothbrush: bool "On" while a finger brushes, float "Blend" across the mouth.</summary>
+    public static AnimatorController Toothbrush => Cached("Toothbrush", () =>
+    {
+        var c = new AnimatorController("Toothbrush");
+        c.AddBool(BrushOn);
+        c.AddFloat(BrushBlend);
+        var layer = c.AddLayer();
+        var idle = layer.AddState(BrushIdle, 1f, loop: true);
+        var scrub = layer.AddState(BrushScrub, 0.4f, loop: true);
+        idle.AddTransition(scrub).When(BrushOn, true);
+        scrub.AddTransition(idle).When(BrushOn, false);
+        layer.DefaultState = idle;
+        return c;
+    });
+
     public static AnimatorController DiscoBall => Cached("DiscoBall", () => OneShot("DiscoBall", Spinning, 4f, Sparkling, 1.5f, Sparkle));
 
     /// <summary>The living room's activities panel: bool "Open" slides it out and back.</summary>

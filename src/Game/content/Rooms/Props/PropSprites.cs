@@ -27,6 +27,10 @@ public static class PropSprites
     public static Sprite WheelPointer => Make("WheelPointer", WheelArt.PointerWidth, WheelArt.PointerHeight, WheelArt.Pointer, new(0.5f, 0.5f));
     public static Sprite WheelBackdrop => Make("WheelBackdrop", 540, 960, WheelArt.Backdrop, new(0.5f, 0.5f));
     public static Sprite Lunchbox => Make("Lunchbox", 256, 256, (c, w, h) => WheelArt.Lunchbox(c, 0, 0, w), new(0.5f, 0.5f));
+    public static Sprite CircleHole => Make("CircleHole", CareArt.HoleSize, CareArt.HoleSize, CareArt.Hole, new(0.5f, 0.5f));
+    public static Sprite SoapBlob => Make("SoapBlob", CareArt.BlobSize, CareArt.BlobSize, CareArt.Blob, new(0.5f, 0.5f));
+    public static Sprite Towel => Make("Towel", CareArt.TowelWidth, CareArt.TowelHeight, CareArt.Towel, new(0.5f, 0.5f));
+    public static Sprite Finger => Make("Finger", CareArt.FingerWidth, CareArt.FingerHeight, CareArt.Finger, new(0.05f, 0.6f));
     public static Sprite Bolts => Make("Bolts", ShockArt.BoltWidth, ShockArt.BoltHeight, ShockArt.Bolts, new(0.5f, 0f));
 
     /// <summary>What a room's load draws on workers: the living props its recipe places.</summary>
@@ -52,6 +56,10 @@ public static class PropSprites
             case "PlaygroundRoom": Add(() => Monkey); Add(() => GlassCrack); break;
             case "GymRoom": Add(() => Kettlebell); break;
             case "StageRoom": Add(() => DiscoBall); break;
+            case "BedRoom": Add(() => Hint); break;
+            case "BathRoom": Add(() => Hint); Add(() => CircleHole); Add(() => SoapBlob); Add(() => Towel); break;
+            case "ToiletRoom": Add(() => Hint); Add(() => CircleHole); Add(() => Finger); break;
+            case "BrushingteethRoom": Add(() => CircleHole); break;
         }
         return jobs;
     }
