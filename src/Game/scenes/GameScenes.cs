@@ -21,6 +21,7 @@ public static class GameScenes
     {
         scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
         scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
+        MiniGame3Scene.RegisterAll(scenes, ScenePreparations.MathRunner);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design));

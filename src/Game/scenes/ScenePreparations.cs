@@ -41,6 +41,14 @@ public static class ScenePreparations
 
     public static IReadOnlyList<Action> MiniGames() => MiniGamesArt.Preparation();
 
+    /// <summary>The math runner's scenes share one set of pictures and clips.</summary>
+    public static IReadOnlyList<Action> MathRunner()
+    {
+        var jobs = Content.Arcade.MathRunnerArt.Preparation();
+        foreach (var name in Content.Sound.ArcadeSounds.RunnerClips) jobs.Add(() => Content.Sound.ArcadeSounds.Get(name));
+        return jobs;
+    }
+
     /// <summary>The puzzle: every picture cut into its pieces, and its clips.</summary>
     public static IReadOnlyList<Action> Puzzle() => [Content.Puzzle.PuzzleContent.MakeAll, Content.Sound.PuzzleSounds.MakeAll];
 }

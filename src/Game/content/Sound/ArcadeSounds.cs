@@ -17,6 +17,13 @@ public static class ArcadeSounds
     public const string TileHit = "tileHit";
     public const string ShooterMusic = "gameplayback";
     public const string TilesMusic = "tilesMusic";
+    public const string RunnerButton = "runnerButton";
+    public const string RunnerJump = "runnerJump";
+    public const string RunnerSlide = "runnerSlide";
+    public const string RunnerDead = "runnerDead";
+    public const string RunnerCorrect = "runnerCorrect";
+    public const string RunnerWrong = "runnerWrong";
+    public const string RunnerMusic = "runnerMusic";
 
     private static readonly Dictionary<string, Func<Synth, float[]>> Recipes = new(StringComparer.Ordinal)
     {
@@ -44,12 +51,32 @@ public static class ArcadeSounds
             "C5:1 E5:0.5 G5:0.5 A5:1 G5:1 F5:1 A5:0.5 C6:0.5 G5:2 " +
             "E5:1 G5:0.5 C6:0.5 B5:1 A5:1 G5:1 F5:0.5 E5:0.5 D5:2",
             "C3:4 F3:4 A2:4 G2:4"),
+        [RunnerButton] = s => new Track(s, 0.12f).Add(SoundKit.Pop(s, 880f, 0.5f)).Finish(0.6f),
+        [RunnerJump] = s => new Track(s, 0.3f)
+            .Add(s.Sweep(Waveform.Square, 300f, 900f, 0.22f, new Envelope(0.002f, 0.1f, 0.4f, 0.08f), 0.3f)).Finish(0.55f),
+        [RunnerSlide] = s => new Track(s, 0.4f).Add(SoundKit.Whoosh(s, 0.35f, 900f, 250f, 0.6f)).Finish(0.55f),
+        [RunnerDead] = s => new Track(s, 0.7f)
+            .Add(SoundKit.Bonk(s, 520f, 0.6f))
+            .Add(s.Sweep(Waveform.Triangle, 600f, 110f, 0.55f, new Envelope(0.005f, 0.3f, 0.4f, 0.2f), 0.5f), 0.08f).Finish(0.6f),
+        [RunnerCorrect] = s => new Track(s, 0.45f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("E6"), 0.25f, 0.45f))
+            .Add(SoundKit.Chime(s, Notes.Frequency("B6"), 0.35f, 0.45f), 0.09f).Finish(0.6f),
+        [RunnerWrong] = s => new Track(s, 0.5f)
+            .Add(s.Sweep(Waveform.Square, 220f, 140f, 0.4f, new Envelope(0.005f, 0.2f, 0.5f, 0.1f), 0.3f)).Finish(0.55f),
+        [RunnerMusic] = s => Loop(s, 150f,
+            "E5:0.5 G5:0.5 A5:0.5 G5:0.5 E5:0.5 D5:0.5 C5:1 " +
+            "D5:0.5 E5:0.5 G5:0.5 E5:0.5 D5:0.5 C5:0.5 A4:1 " +
+            "C5:0.5 D5:0.5 E5:0.5 G5:0.5 A5:0.5 C6:0.5 A5:1 " +
+            "G5:0.5 E5:0.5 D5:0.5 E5:0.5 C5:2",
+            "C3:2 C3:2 A2:2 A2:2 F2:2 F2:2 G2:2 G2:2"),
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     public static IEnumerable<string> Names => Recipes.Keys;
+
+    public static readonly string[] RunnerClips = [RunnerButton, RunnerJump, RunnerSlide, RunnerDead, RunnerCorrect, RunnerWrong, RunnerMusic];
 
     /// <summary>The clip of a name, made now if this is its first use.</summary>
     public static AudioClip Get(string name)
