@@ -19,8 +19,8 @@ public static class GameScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
-        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
+        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build, ScenePreparations.Shooter);
+        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build, ScenePreparations.Tapper);
         MiniGame3Scene.RegisterAll(scenes, ScenePreparations.MathRunner);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));

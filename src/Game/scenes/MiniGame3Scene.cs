@@ -155,8 +155,8 @@ public static class MiniGame3Scene
         _ = best;
         handler.BestScore = HudWidgets.Label(root, "BestScore", "0", 88, new Vector2(400f, 110f), new Vector2(0f, -310f), HudWidgets.Of(Palette.PinkDeep), anchor: HudWidgets.TopCentre);
         Tapped(HudWidgets.PillButton(root, "ButtonPlay", Palette.Green, "PLAY", new Vector2(520f, 170f), new Vector2(0f, 40f), handler.OnButtonPlay), tap);
-        Tapped(HudWidgets.PillButton(root, "ButtonInfo", Palette.Blue, "HOW TO PLAY", new Vector2(460f, 130f), new Vector2(-260f, -150f), handler.OnButtonInfo), tap);
-        Tapped(HudWidgets.PillButton(root, "ButtonLeaderboard", Palette.Purple, "TOP TEN", new Vector2(460f, 130f), new Vector2(260f, -150f), handler.OnButtonLeaderboard), tap);
+        Tapped(HudWidgets.PillButton(root, "ButtonInfo", Palette.Blue, "HOW TO PLAY", new Vector2(540f, 130f), new Vector2(-300f, -150f), handler.OnButtonInfo), tap);
+        Tapped(HudWidgets.PillButton(root, "ButtonLeaderboard", Palette.Purple, "TOP TEN", new Vector2(540f, 130f), new Vector2(300f, -150f), handler.OnButtonLeaderboard), tap);
         var sound = HudWidgets.Button(root, "ButtonSound", HudArt.RoundIconButton(Palette.Blue, HudIcon.SoundOn, 150), new Vector2(150f, 150f), new Vector2(-100f, -100f), handler.OnButtonSound, HudWidgets.TopRight);
         Tapped(sound, tap);
         handler.soundButton = sound.GameObject.GetComponent<Image>();
