@@ -70,6 +70,14 @@ public static class ScenePreparations
         return jobs;
     }
 
+    /// <summary>The jumper: its character, platforms, items, enemies and sky, and its clips.</summary>
+    public static IReadOnlyList<Action> Jumper()
+    {
+        var jobs = JumperArt.Preparation();
+        AddClips(jobs, ArcadeSounds.JumperClips);
+        return jobs;
+    }
+
     private static void AddClips(List<Action> jobs, params string[] names)
     {
         foreach (var name in names) jobs.Add(() => ArcadeSounds.Get(name));

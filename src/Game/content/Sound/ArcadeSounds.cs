@@ -24,6 +24,13 @@ public static class ArcadeSounds
     public const string RunnerCorrect = "runnerCorrect";
     public const string RunnerWrong = "runnerWrong";
     public const string RunnerMusic = "runnerMusic";
+    public const string JumperJump = "jumperJump";
+    public const string JumperLift = "jumperLift";
+    public const string JumperBreak = "jumperBreak";
+    public const string JumperItem = "jumperItem";
+    public const string JumperBootsJump = "jumperBootsJump";
+    public const string EnemyHum = "enemyHum";
+    public const string JumperMusic = "jumperMusic";
 
     private static readonly Dictionary<string, Func<Synth, float[]>> Recipes = new(StringComparer.Ordinal)
     {
@@ -69,12 +76,31 @@ public static class ArcadeSounds
             "C5:0.5 D5:0.5 E5:0.5 G5:0.5 A5:0.5 C6:0.5 A5:1 " +
             "G5:0.5 E5:0.5 D5:0.5 E5:0.5 C5:2",
             "C3:2 C3:2 A2:2 A2:2 F2:2 F2:2 G2:2 G2:2"),
+        [JumperJump] = s => new Track(s, 0.2f)
+            .Add(s.Sweep(Waveform.Sine, 380f, 820f, 0.16f, new Envelope(0.002f, 0.08f, 0.4f, 0.05f), 0.6f)).Finish(0.55f),
+        [JumperBootsJump] = s => new Track(s, 0.35f)
+            .Add(s.Sweep(Waveform.Square, 200f, 1200f, 0.3f, new Envelope(0.002f, 0.1f, 0.4f, 0.1f), 0.3f, vibrato: new Vibrato(18f, 40f))).Finish(0.55f),
+        [JumperLift] = s => new Track(s, 1.2f)
+            .Add(s.Noise(NoiseColor.Pink, 1.1f, new Envelope(0.05f, 0.2f, 0.7f, 0.3f), 0.5f))
+            .Add(s.Sweep(Waveform.Triangle, 150f, 600f, 1.1f, new Envelope(0.05f, 0.2f, 0.6f, 0.3f), 0.4f)).Finish(0.55f),
+        [JumperBreak] = s => new Track(s, 0.4f).Add(SoundKit.Clank(s, 300f, 0.5f)).Add(s.Noise(NoiseColor.Pink, 0.3f, Envelope.Hit, 0.5f)).Finish(0.55f),
+        [JumperItem] = s => new Track(s, 0.4f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("G5"), 0.2f, 0.45f))
+            .Add(SoundKit.Chime(s, Notes.Frequency("D6"), 0.3f, 0.45f), 0.07f).Finish(0.6f),
+        [EnemyHum] = s => new Track(s, 1f)
+            .Add(s.Sweep(Waveform.Saw, 110f, 110f, 1f, new Envelope(0.01f, 0.1f, 1f, 0.01f), 0.12f, vibrato: new Vibrato(6f, 30f))).Finish(0.3f, loop: true),
+        [JumperMusic] = s => Loop(s, 132f,
+            "G5:0.5 B5:0.5 D6:0.5 B5:0.5 A5:0.5 G5:0.5 E5:1 " +
+            "F#5:0.5 A5:0.5 C6:0.5 A5:0.5 G5:0.5 F#5:0.5 D5:1",
+            "G2:2 E2:2 C3:2 D3:2"),
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     public static IEnumerable<string> Names => Recipes.Keys;
+
+    public static readonly string[] JumperClips = [JumperJump, JumperLift, JumperBreak, JumperItem, JumperBootsJump, EnemyHum, JumperMusic];
 
     public static readonly string[] RunnerClips = [RunnerButton, RunnerJump, RunnerSlide, RunnerDead, RunnerCorrect, RunnerWrong, RunnerMusic];
 
