@@ -22,14 +22,15 @@ public static class MiniGame3Scene
     public static readonly Vector2 Reference = new(1920f, 1080f);
     public const float ViewHalfHeight = 5f;
     public const float GroundTop = -3.2f;
-    public const float RunnerX = -5f;
+    public const float RunnerX = -3.8f;
 
     public const string HowToText =
         "Run, jump and do sums!\n\n" +
         "Jump over crates and slide under the hanging signs.\n" +
         "Pick the right answer before the clock runs out.\n" +
         "A wrong answer, the clock or a bump ends the run.\n\n" +
-        "Keys: Up, W or Space jump - Down or S slide - 1 or Left, 2 or Right answer";
+        "Keys: Up, W or Space jump - Down or S slide - 1 or Left, 2 or Right answer\n" +
+        "Game over: Return to type your name, Space to run again, Escape for the menu";
 
     public static void RegisterAll(SceneManager scenes, Func<IReadOnlyList<Action>> preparation)
     {
@@ -343,9 +344,9 @@ public static class MiniGame3Scene
             g.scoreNumber = scoreNumber; g.bestNumber = bestNumber; g.overText = over; g.userName = userName;
             g.btnClip = ArcadeSounds.Get(ArcadeSounds.RunnerButton);
         });
-        Tapped(HudWidgets.PillButton(card.Transform, "ButtonShowKeyboard", Palette.Blue, "TYPE YOUR NAME", new Vector2(560f, 120f), new Vector2(0f, -190f), over3.OnButtonShowKeyboard), tap);
-        Tapped(HudWidgets.PillButton(card.Transform, "ButtonHome", Palette.Purple, "MENU", new Vector2(400f, 140f), new Vector2(-260f, -350f), over3.OnButtonHome), tap);
-        Tapped(HudWidgets.PillButton(card.Transform, "ButtonPlay", Palette.Green, "PLAY AGAIN", new Vector2(400f, 140f), new Vector2(260f, -350f), over3.OnButtonPlay), tap);
+        Tapped(HudWidgets.PillButton(card.Transform, "ButtonShowKeyboard", Palette.Blue, "TYPE YOUR NAME", new Vector2(640f, 120f), new Vector2(0f, -190f), over3.OnButtonShowKeyboard), tap);
+        Tapped(HudWidgets.PillButton(card.Transform, "ButtonHome", Palette.Purple, "MENU", new Vector2(460f, 140f), new Vector2(-270f, -350f), over3.OnButtonHome), tap);
+        Tapped(HudWidgets.PillButton(card.Transform, "ButtonPlay", Palette.Green, "PLAY AGAIN", new Vector2(460f, 140f), new Vector2(270f, -350f), over3.OnButtonPlay), tap);
     }
 
     public static void BuildLeaderboard(Scene scene)

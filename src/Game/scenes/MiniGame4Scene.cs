@@ -170,7 +170,7 @@ public static class MiniGame4Scene
         var main = HudWidgets.Stretched(root, "MainScreenPanel");
         HudWidgets.Veil(main.Transform, alpha: 0.25f);
         var ribbon = HudWidgets.Image(main.Transform, "Title", Content.Rooms.LevelMapArt.Ribbon(860, 190), new Vector2(860f, 190f), new Vector2(0f, -220f), HudWidgets.TopCentre, HudWidgets.TopCentre);
-        HudWidgets.Label(ribbon.Transform, "Text", "SKY HOPPER", 88, new Vector2(700f, 130f), new Vector2(0f, 10f), HudWidgets.OnBand);
+        HudWidgets.Label(ribbon.Transform, "Text", "SKY JUMPER", 88, new Vector2(700f, 130f), new Vector2(0f, 10f), HudWidgets.OnBand);
         HudWidgets.Image(main.Transform, "Hero", JumperArt.Character, new Vector2(300f, 330f), new Vector2(0f, 300f));
         HudWidgets.PillButton(main.Transform, "ButtonPlay", Palette.Green, "PLAY", new Vector2(560f, 170f), new Vector2(0f, -20f), gui.OnButton_Play);
         HudWidgets.PillButton(main.Transform, "ButtonInstructions", Palette.Blue, "HOW TO PLAY", new Vector2(560f, 140f), new Vector2(0f, -210f), gui.OnButton_Instructions);

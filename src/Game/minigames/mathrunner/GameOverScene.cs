@@ -71,8 +71,9 @@ public class GameOverScene : Behaviour
         _entryWasOpen = keyboard is { IsOpen: true };
         if (_entryWasOpen || entryWasOpen) return;
         if (Input.BackPressed) OnButtonHome();
-        else if (Input.GetKeyDown(KeyNames.Return) || Input.GetKeyDown(KeyNames.Space)) OnButtonPlay();
-        else if (Input.GetKeyDown("N")) OnButtonShowKeyboard();
+        // Return types no letter into the entry it opens.
+        else if (Input.GetKeyDown(KeyNames.Return)) OnButtonShowKeyboard();
+        else if (Input.GetKeyDown(KeyNames.Space)) OnButtonPlay();
     }
 
     public void OnButtonHome()
