@@ -78,6 +78,15 @@ public static class ScenePreparations
         return jobs;
     }
 
+    /// <summary>The fifth game: its layers, hurdles, bars and stars, the runner's frames, and its clips.</summary>
+    public static IReadOnlyList<Action> Champions()
+    {
+        var jobs = FifthArt.Preparation();
+        jobs.AddRange(MathRunnerArt.Preparation());
+        AddClips(jobs, ArcadeSounds.FifthClips);
+        return jobs;
+    }
+
     private static void AddClips(List<Action> jobs, params string[] names)
     {
         foreach (var name in names) jobs.Add(() => ArcadeSounds.Get(name));

@@ -31,6 +31,12 @@ public static class ArcadeSounds
     public const string JumperBootsJump = "jumperBootsJump";
     public const string EnemyHum = "enemyHum";
     public const string JumperMusic = "jumperMusic";
+    public const string FifthJump = "fifthJump";
+    public const string FifthStar = "fifthStar";
+    public const string FifthHit = "fifthHit";
+    public const string FifthJingle = "fifthJingle";
+    public const string FifthWhistle = "fifthWhistle";
+    public const string FifthMusic = "fifthMusic";
 
     private static readonly Dictionary<string, Func<Synth, float[]>> Recipes = new(StringComparer.Ordinal)
     {
@@ -93,12 +99,32 @@ public static class ArcadeSounds
             "G5:0.5 B5:0.5 D6:0.5 B5:0.5 A5:0.5 G5:0.5 E5:1 " +
             "F#5:0.5 A5:0.5 C6:0.5 A5:0.5 G5:0.5 F#5:0.5 D5:1",
             "G2:2 E2:2 C3:2 D3:2"),
+        [FifthJump] = s => new Track(s, 0.2f).Add(s.Sweep(Waveform.Triangle, 420f, 980f, 0.15f, new Envelope(0.002f, 0.07f, 0.4f, 0.05f), 0.6f)).Finish(0.55f),
+        [FifthStar] = s => new Track(s, 0.4f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("A5"), 0.2f, 0.4f))
+            .Add(SoundKit.Chime(s, Notes.Frequency("E6"), 0.3f, 0.4f), 0.06f).Finish(0.6f),
+        [FifthHit] = s => new Track(s, 0.5f).Add(SoundKit.Thump(s, 120f, 0.8f)).Add(SoundKit.Bonk(s, 400f, 0.4f), 0.05f).Finish(0.6f),
+        [FifthWhistle] = s => new Track(s, 0.5f)
+            .Add(s.Sweep(Waveform.Sine, 2200f, 2300f, 0.45f, new Envelope(0.01f, 0.1f, 0.8f, 0.1f), 0.4f, vibrato: new Vibrato(30f, 80f))).Finish(0.5f),
+        [FifthJingle] = s => new Track(s, 1.4f)
+            .Add(SoundKit.Pluck(s, Notes.Frequency("C5"), 0.4f, 0.4f))
+            .Add(SoundKit.Pluck(s, Notes.Frequency("E5"), 0.4f, 0.4f), 0.18f)
+            .Add(SoundKit.Pluck(s, Notes.Frequency("G5"), 0.4f, 0.4f), 0.36f)
+            .Add(SoundKit.Chime(s, Notes.Frequency("C6"), 0.8f, 0.45f), 0.54f).Finish(0.6f),
+        [FifthMusic] = s => Loop(s, 160f,
+            "A4:0.5 A4:0.5 C5:0.5 E5:0.5 D5:0.5 C5:0.5 A4:1 " +
+            "G4:0.5 G4:0.5 B4:0.5 D5:0.5 C5:0.5 B4:0.5 G4:1 " +
+            "F4:0.5 A4:0.5 C5:0.5 F5:0.5 E5:0.5 C5:0.5 E5:1 " +
+            "D5:0.5 C5:0.5 B4:0.5 G#4:0.5 A4:2",
+            "A2:2 A2:2 G2:2 G2:2 F2:2 F2:2 E2:2 A2:2"),
     };
 
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
 
     public static IEnumerable<string> Names => Recipes.Keys;
+
+    public static readonly string[] FifthClips = [FifthJump, FifthStar, FifthHit, FifthJingle, FifthWhistle, FifthMusic, RunnerButton];
 
     public static readonly string[] JumperClips = [JumperJump, JumperLift, JumperBreak, JumperItem, JumperBootsJump, EnemyHum, JumperMusic];
 
