@@ -9,8 +9,8 @@ namespace Oralie.Engine.Raylib;
 /// </summary>
 public sealed class KeyTilt
 {
-    /// <summary>The sideways reading of a full lean.</summary>
-    public const float Lean = 0.6f;
+    /// <summary>The sideways reading of a full lean unless the scene asks for another.</summary>
+    public const float Lean = InputState.DefaultKeyTiltLean;
 
     /// <summary>How fast the reading follows the keys (per second).</summary>
     public const float Follow = 8f;
@@ -20,10 +20,10 @@ public sealed class KeyTilt
     public Vector3 Value { get; private set; } = Upright;
 
     /// <summary>Advances by <paramref name="dt"/> seconds; true when the reading changed.</summary>
-    public bool Update(bool left, bool right, bool up, bool down, float dt)
+    public bool Update(bool left, bool right, bool up, bool down, float dt, float lean = Lean)
     {
-        float x = ((right ? 1f : 0f) - (left ? 1f : 0f)) * Lean;
-        float z = ((down ? 1f : 0f) - (up ? 1f : 0f)) * Lean;
+        float x = ((right ? 1f : 0f) - (left ? 1f : 0f)) * lean;
+        float z = ((down ? 1f : 0f) - (up ? 1f : 0f)) * lean;
         var target = new Vector3(x, -MathF.Sqrt(MathF.Max(0f, 1f - x * x - z * z)), z);
         var before = Value;
         float k = dt > 0f && float.IsFinite(dt) ? 1f - MathF.Exp(-Follow * dt) : 0f;

@@ -69,7 +69,7 @@ public sealed class RaylibInput : IHostInput, IFingerSink
 
         bool left = RL.IsKeyDown(KeyboardKey.Left) || RL.IsKeyDown(KeyboardKey.A);
         bool right = RL.IsKeyDown(KeyboardKey.Right) || RL.IsKeyDown(KeyboardKey.D);
-        if (_tilt.Update(left, right, RL.IsKeyDown(KeyboardKey.Up), RL.IsKeyDown(KeyboardKey.Down), realDelta))
+        if (_tilt.Update(left, right, RL.IsKeyDown(KeyboardKey.Up), RL.IsKeyDown(KeyboardKey.Down), realDelta, _input.KeyTiltLean))
             _input.SetTilt(_tilt.Value);
     }
 

@@ -28,6 +28,13 @@ public static class Input
 
     public static Vector3 Acceleration => State?.Acceleration ?? Vector3.Zero;
 
+    /// <summary>How far the desktop's tilt keys lean the reading (set per scene; see <see cref="InputState.KeyTiltLean"/>).</summary>
+    public static float KeyTiltLean
+    {
+        get => State?.KeyTiltLean ?? InputState.DefaultKeyTiltLean;
+        set { if (State is { } s) s.KeyTiltLean = value; }
+    }
+
     public static bool GetKeyDown(string key) => State?.GetKeyDown(key) ?? false;
     public static bool GetKey(string key) => State?.GetKey(key) ?? false;
     public static bool GetKeyUp(string key) => State?.GetKeyUp(key) ?? false;

@@ -81,6 +81,11 @@ public sealed class InputState : RuntimeSystem
     /// <summary>The tilt reading in units of gravity (a phone held upright reads about (0, -1, 0)).</summary>
     public Vector3 Acceleration { get; private set; }
 
+    /// <summary>The sideways reading of a full lean of the desktop's tilt keys; a scene may set its own.</summary>
+    public float KeyTiltLean { get; set; } = DefaultKeyTiltLean;
+
+    public const float DefaultKeyTiltLean = 0.6f;
+
     public bool GetKeyDown(string key) => _keys.TryGetValue(key, out var k) && k.DownFrame == _frame;
     public bool GetKey(string key) => _keys.TryGetValue(key, out var k) && k.Held;
     public bool GetKeyUp(string key) => _keys.TryGetValue(key, out var k) && k.UpFrame == _frame;

@@ -8,5 +8,8 @@ public static class ArcadeAds
 {
     public static Action? ShowMiniGame1Interstitial { get; set; }
     public static Action? ShowMiniGame2Interstitial { get; set; }
+    public static Action? ShowMiniGame3Interstitial { get; set; }
+    public static Action? ShowMiniGame4Interstitial { get; set; }
+    public static Action? ShowMiniGame5Interstitial { get; set; }
     public static Action? FadeOut { get; set; }
 }

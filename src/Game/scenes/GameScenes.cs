@@ -19,8 +19,11 @@ public static class GameScenes
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build);
-        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build);
+        scenes.Register(Constants.MINI_GAME_1, MiniGame1Scene.Build, ScenePreparations.Shooter);
+        scenes.Register(Constants.MINI_GAME_2, MiniGame2Scene.Build, ScenePreparations.Tapper);
+        MiniGame3Scene.RegisterAll(scenes, ScenePreparations.MathRunner);
+        scenes.Register(Constants.MINI_GAME_4, MiniGame4Scene.Build, ScenePreparations.Jumper);
+        MiniGame5Scene.RegisterAll(scenes, ScenePreparations.Champions);
         scenes.Register(Constants.SPLASH, SplashStandIn.Build);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design, KitchenRoomScene.Preparation));

@@ -40,7 +40,7 @@ public sealed class MiniGamesTests : IDisposable
     public void A_game_not_built_yet_shows_a_calm_note_and_the_launcher_stays()
     {
         var launcher = Open();
-        launcher.OnButton_MiniGame3(); // games 1 and 2 are in
+        launcher.LoadScene("MiniGame9"); // no game of that name in this build
         _game.Step(30);
         Assert.Equal(Constants.MINIGAMES, _game.Scenes.ActiveSceneName);
         Assert.Null(launcher.async);
