@@ -16,13 +16,6 @@ public class BgScroller : Behaviour
     protected override void FixedUpdate()
     {
         Offset = Time.TimeSinceStart * speed;
-        float wrapped = Offset - MathF.Floor(Offset);
-        for (int i = 0; i < Transform.ChildCount; i++)
-        {
-            var child = Transform.GetChild(i);
-            var p = child.LocalPosition;
-            p.X = (i - wrapped) * tileWidth;
-            child.LocalPosition = p;
-        }
+        MathRunner.Scroller.LayOut(Transform, Offset, tileWidth);
     }
 }

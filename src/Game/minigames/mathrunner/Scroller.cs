@@ -20,10 +20,16 @@ public class Scroller : Behaviour
     protected override void Update()
     {
         Offset = Time.TimeSinceStart * speed;
-        float wrapped = Offset - MathF.Floor(Offset);
-        for (int i = 0; i < Transform.ChildCount; i++)
+        LayOut(Transform, Offset, tileWidth);
+    }
+
+    /// <summary>Places the copies under <paramref name="strip"/> side by side, shifted by the wrapped offset.</summary>
+    public static void LayOut(Transform strip, float offset, float tileWidth)
+    {
+        float wrapped = offset - MathF.Floor(offset);
+        for (int i = 0; i < strip.ChildCount; i++)
         {
-            var child = Transform.GetChild(i);
+            var child = strip.GetChild(i);
             var p = child.LocalPosition;
             p.X = (i - wrapped) * tileWidth;
             child.LocalPosition = p;
