@@ -18,7 +18,7 @@ Log.Verbose = options.Verbose;
 var store = SaveLocation.OpenStore(options.DataDir, out string dataFolder);
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
 using var signals = ExitSignals.Listen(runtime);
-DesktopServices.Install(runtime, dataFolder);
+DesktopServices.Install(runtime, dataFolder).Ads.Fill = options.Ads;
 AlsaQuiet.Apply();
 using var microphone = new SdlMicrophone();
 Microphone.Use(runtime, microphone);
