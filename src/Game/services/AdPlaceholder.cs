@@ -73,7 +73,7 @@ public class AdPlaceholder : Behaviour
         _ring.Type = ImageType.Filled;
         _ring.FillMethod = FillMethod.Radial360;
         _countdown = HudWidgets.Label(_ring.Transform, "Count", "", 64, new Vector2(150f, 150f), Vector2.Zero, HudWidgets.OnBand);
-        _close = HudWidgets.PillButton(c, "CloseButton", Palette.Red, CloseText, new Vector2(280f, 110f), new Vector2(300f, -70f), OnButton_Close, HudWidgets.TopCentre);
+        _close = HudWidgets.PillButton(c, "CloseButton", Palette.Red, CloseText, new Vector2(300f, 110f), new Vector2(0f, -90f), OnButton_Close, HudWidgets.BottomCentre);
         _closeLabel = _close.GetComponentInChildren<Text>();
     }
 
