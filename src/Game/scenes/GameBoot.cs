@@ -32,6 +32,11 @@ public static class GameBoot
         Ensure<AudioManager>(runtime, AudioManagerName);
         Ensure<Oralie.Game.Services.AdvertisementManager>(runtime, AdvertisementManagerName);
         Ensure<Oralie.Game.Services.AdPlaceholder>(runtime, AdPlaceholderName);
+        if (runtime.GetService<Oralie.Game.Services.DeveloperMode>() != null)
+        {
+            Ensure<Oralie.Game.Services.Test>(runtime, Oralie.Game.Services.Test.ObjectName);
+            Ensure<Oralie.Game.Services.Screenshot>(runtime, Oralie.Game.Services.Screenshot.ObjectName);
+        }
     }
 
     /// <summary>Resource factories and the catalogue check, once per runtime (the registry lives with it).</summary>
