@@ -114,4 +114,22 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Equal(1, vibrator.LastRepeat);
         Assert.Equal(1, vibrator.CancelCount);
     }
+
+    [Fact]
+    public void Screenshots_go_into_the_data_folder_numbered_and_the_number_is_saved()
+    {
+        OpenWithTools();
+        var tool = Screenshot.instance!;
+        tool.startNumber = 3;
+        var captured = _r.Game.Services!.Capture.Captured;
+        string data = System.IO.Path.GetFullPath(_r.Game.Services!.App.PersistentDataPath);
+        Press("S");
+        Press("Z");
+        Assert.Equal(new[]
+        {
+            System.IO.Path.Combine(data, "Screenshots", "1080x1920_Tall", "3.png"),
+            System.IO.Path.Combine(data, "Screenshots", "5.png"),
+        }, captured);
+        Assert.Equal(5, _r.Prefs.GetInt(Screenshot.CounterKey));
+    }
 }
