@@ -19,6 +19,10 @@ public sealed class AppOptions
 
     /// <summary>Debug lines of normal play reach the log too.</summary>
     public bool Verbose { get; private set; }
+    /// <summary>The developer tools (cheat and screenshot keys).</summary>
+    public bool Dev { get; private set; }
+    /// <summary>What the stand-in ad networks do: fill (default), no fill, or failing loads.</summary>
+    public Oralie.Engine.AdFill Ads { get; private set; } = Oralie.Engine.AdFill.On;
     public List<string> Errors { get; } = new();
 
     public static AppOptions Parse(IReadOnlyList<string> args)
@@ -50,6 +54,12 @@ public sealed class AppOptions
                 case "--headless": o.Headless = true; break;
                 case "--bench-frame": o.BenchFrame = true; break;
                 case "--verbose": o.Verbose = true; break;
+                case "--dev": o.Dev = true; break;
+                case "--ads":
+                    if (Next() is not { } ads) o.Missing(arg);
+                    else if (Oralie.Engine.AdNetworksStandIn.TryParseFill(ads, out var fill)) o.Ads = fill;
+                    else o.Errors.Add($"{arg} takes on, off or fail, not '{ads}'.");
+                    break;
                 default: o.Errors.Add($"Unknown option '{arg}'"); break;
             }
         }
@@ -79,5 +89,5 @@ public sealed class AppOptions
     }
 
     public const string Usage =
-        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless] [--bench-frame] [--verbose]";
+        "Usage: PlayfulOralie [--data-dir DIR] [--seed N] [--scene NAME] [--screenshot FILE [--after SECONDS]] [--frames N] [--windowed WxH] [--headless] [--bench-frame] [--verbose] [--ads on|off|fail] [--dev]";
 }

@@ -17,6 +17,7 @@ public static class SceneSetup
         DemoScene.Register(scenes);
         PetPreviewScene.Register(scenes);
         HudPreviewScene.Register(scenes);
+        Oralie.Game.Scenes.AdPreviewScene.Register(scenes);
         BenchScene.Register(scenes);
         ArcadeBusyScenes.Register(scenes);
         return options.BenchFrame ? BenchScene.Name : scenes.BuildList[0];

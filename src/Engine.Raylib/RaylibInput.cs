@@ -102,6 +102,10 @@ public sealed class RaylibInput : IHostInput, IFingerSink
             (KeyboardKey.Down, KeyNames.Down),
             (KeyboardKey.Tab, "Tab"),
             (KeyboardKey.Delete, "Delete"),
+            (KeyboardKey.Equal, "="),
+            (KeyboardKey.KpAdd, "="),
+            (KeyboardKey.Minus, "-"),
+            (KeyboardKey.KpSubtract, "-"),
         };
         for (var k = KeyboardKey.A; k <= KeyboardKey.Z; k++) keys.Add((k, ((char)k).ToString()));
         for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++) keys.Add((k, ((char)k).ToString()));

@@ -29,6 +29,7 @@ public sealed class DesktopServices
     public ClipboardShare Share { get; }
     public SilentVibrator Vibrator { get; }
     public ScreenshotService Screenshots { get; }
+    public AdNetworksStandIn Ads { get; private set; } = null!;
 
     /// <summary>
     /// Registers every device service on <paramref name="runtime"/>, with <paramref name="dataDirectory"/>
@@ -64,10 +65,13 @@ public sealed class DesktopServices
         runtime.SetService<IShareService>(services.Share);
         runtime.SetService<IVibrator>(services.Vibrator);
         runtime.SetService(services.Screenshots);
+        services.Ads = new AdNetworksStandIn(runtime);
+        runtime.SetService(services.Ads);
 
         var frame = DeviceFrameSystem.Of(runtime);
         frame.ClearServices();
         frame.AddTick(services.Notifications);
+        frame.AddTick(services.Ads);
         frame.Own(services.Probe);
         return services;
     }

@@ -18,6 +18,7 @@ public sealed class FakeServices
         Vibrator = new FakeVibrator();
         Capture = new FakeScreenCapture();
         Screenshots = new ScreenshotService(runtime, dataDirectory);
+        Ads = new AdNetworksStandIn(runtime, AdFill.Off);
     }
 
     public ApplicationService App { get; }
@@ -33,6 +34,8 @@ public sealed class FakeServices
     /// <summary>The screen-capture hook a window host would provide.</summary>
     public FakeScreenCapture Capture { get; }
     public ScreenshotService Screenshots { get; }
+    /// <summary>Off by default (the "no ads" path); set <see cref="AdNetworksStandIn.Fill"/> to fill.</summary>
+    public AdNetworksStandIn Ads { get; }
 
     /// <summary>
     /// Registers fakes of every device service. The data folder defaults to a path under the
@@ -52,11 +55,13 @@ public sealed class FakeServices
         runtime.SetService<IVibrator>(fakes.Vibrator);
         runtime.SetService<IScreenCapture>(fakes.Capture);
         runtime.SetService(fakes.Screenshots);
+        runtime.SetService(fakes.Ads);
 
         var frame = DeviceFrameSystem.Of(runtime);
         frame.ClearServices();
         frame.AddTick(fakes.Probe);
         frame.AddTick(fakes.Notifications);
+        frame.AddTick(fakes.Ads);
         return fakes;
     }
 }

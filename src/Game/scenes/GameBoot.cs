@@ -5,8 +5,8 @@ using Oralie.Game.State;
 namespace Oralie.Game.Scenes;
 
 /// <summary>
-/// The managers that live for the whole run (meters, experience, music and sounds; the ad
-/// manager joins them later) are made by the splash scene. A room that is loaded without it (a
+/// The managers that live for the whole run (meters, experience, music and sounds, the ad
+/// manager and its placeholders) are made by the splash scene. A room that is loaded without it (a
 /// start at "--scene LivingRoom", a test) makes the missing ones itself, so every room works the
 /// same however it was reached. Each keeps itself across loads, so this happens once per run.
 /// </summary>
@@ -15,6 +15,8 @@ public static class GameBoot
     public const string EnergyHandlerName = "EnergyHandler";
     public const string XpLevelName = "XpLevel";
     public const string AudioManagerName = "AudioManager";
+    public const string AdvertisementManagerName = "AdvertisementManager";
+    public const string AdPlaceholderName = "AdPlaceholder";
 
     /// <summary>
     /// Creates each kept manager that does not exist yet (existing ones are left alone), and the
@@ -28,6 +30,13 @@ public static class GameBoot
         Ensure<EnergyHandler>(runtime, EnergyHandlerName);
         Ensure<XpLevel>(runtime, XpLevelName);
         Ensure<AudioManager>(runtime, AudioManagerName);
+        Ensure<Oralie.Game.Services.AdvertisementManager>(runtime, AdvertisementManagerName);
+        Ensure<Oralie.Game.Services.AdPlaceholder>(runtime, AdPlaceholderName);
+        if (runtime.GetService<Oralie.Game.Services.DeveloperMode>() != null)
+        {
+            Ensure<Oralie.Game.Services.Test>(runtime, Oralie.Game.Services.Test.ObjectName);
+            Ensure<Oralie.Game.Services.Screenshot>(runtime, Oralie.Game.Services.Screenshot.ObjectName);
+        }
     }
 
     /// <summary>Resource factories and the catalogue check, once per runtime (the registry lives with it).</summary>

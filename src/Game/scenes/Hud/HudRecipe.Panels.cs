@@ -139,19 +139,17 @@ internal sealed partial class HudRecipe
         HudWidgets.Image(c, "Video", HudArt.RoundIconButton(Palette.Red, HudIcon.Video, 100), new Vector2(100f, 100f), new Vector2(90f, -300f), HudWidgets.TopCentre, HudWidgets.TopCentre);
         HudWidgets.Label(c, "Text", HudTexts.FreeCoinsBody, 46, new Vector2(700f, 140f), new Vector2(0f, -410f), HudWidgets.Ink, TextAnchor.MiddleCenter,
             HudWidgets.TopCentre, HudWidgets.TopCentre);
-        var animator = panel.GameObject.GetComponent<Animator>();
-        void Close() => animator?.SetTrigger(UIButtonHandler.CloseTrigger);
+        var offer = panel.GameObject.AddComponent<Oralie.Game.Services.AdvertisementPanel>();
         _parts.FreeCoinsNo = HudWidgets.PillButton(c, "NoButton", Palette.Red, HudTexts.FreeCoinsNo, new Vector2(320f, 120f), new Vector2(-180f, 100f), () =>
         {
             _hud.PlayButtonSound();
-            Close();
+            offer.OnButton_No();
         }, HudWidgets.BottomCentre);
         _hud.freeCoinsNoButton = _parts.FreeCoinsNo;
         _parts.FreeCoinsYes = HudWidgets.PillButton(c, "YesButton", Palette.Green, HudTexts.FreeCoinsYes, new Vector2(320f, 120f), new Vector2(180f, 100f), () =>
         {
             _hud.PlayButtonSound();
-            Close();
-            _hud.ShowItemPurchasePanel("", false, UIButtonHandler.NoAdsMessage);
+            offer.OnButton_Yes();
         }, HudWidgets.BottomCentre);
     }
 
