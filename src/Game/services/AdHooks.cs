@@ -22,6 +22,9 @@ public static class AdHooks
         BedRoom.SleepEnergyVideo = Take(BedRoom.SleepEnergyVideo, SleepEnergy);
         ArcadeAds.ShowMiniGame1Interstitial = Take(ArcadeAds.ShowMiniGame1Interstitial, MiniGame1);
         ArcadeAds.ShowMiniGame2Interstitial = Take(ArcadeAds.ShowMiniGame2Interstitial, MiniGame2);
+        ArcadeAds.ShowMiniGame3Interstitial = Take(ArcadeAds.ShowMiniGame3Interstitial, MiniGame3);
+        ArcadeAds.ShowMiniGame4Interstitial = Take(ArcadeAds.ShowMiniGame4Interstitial, MiniGame4);
+        ArcadeAds.ShowMiniGame5Interstitial = Take(ArcadeAds.ShowMiniGame5Interstitial, MiniGame5);
         ArcadeAds.FadeOut = Take(ArcadeAds.FadeOut, FadeOut);
     }
 
@@ -35,6 +38,9 @@ public static class AdHooks
         BedRoom.SleepEnergyVideo = Drop(BedRoom.SleepEnergyVideo, SleepEnergy);
         ArcadeAds.ShowMiniGame1Interstitial = Drop(ArcadeAds.ShowMiniGame1Interstitial, MiniGame1);
         ArcadeAds.ShowMiniGame2Interstitial = Drop(ArcadeAds.ShowMiniGame2Interstitial, MiniGame2);
+        ArcadeAds.ShowMiniGame3Interstitial = Drop(ArcadeAds.ShowMiniGame3Interstitial, MiniGame3);
+        ArcadeAds.ShowMiniGame4Interstitial = Drop(ArcadeAds.ShowMiniGame4Interstitial, MiniGame4);
+        ArcadeAds.ShowMiniGame5Interstitial = Drop(ArcadeAds.ShowMiniGame5Interstitial, MiniGame5);
         ArcadeAds.FadeOut = Drop(ArcadeAds.FadeOut, FadeOut);
     }
 
@@ -48,6 +54,9 @@ public static class AdHooks
     private static readonly Action MiniGamesExit = () => Manager?.ShowMiniGamesExitInterstitial();
     private static readonly Action MiniGame1 = () => Manager?.ShowMiniGame1Interstitial();
     private static readonly Action MiniGame2 = () => Manager?.ShowMiniGame2Interstitial();
+    private static readonly Action MiniGame3 = () => Manager?.ShowMiniGame3Interstitial();
+    private static readonly Action MiniGame4 = () => Manager?.ShowMiniGame4Interstitial();
+    private static readonly Action MiniGame5 = () => Manager?.ShowMiniGame5Interstitial();
     private static readonly Action FadeOut = () => Manager?.FadeOut();
 
     // True when a video is on its way; otherwise the manager has already said "no ads".

@@ -53,12 +53,15 @@ public sealed class AdOccasionTests : IDisposable
     }
 
     [Fact]
-    public void The_first_two_arcade_hooks_reach_the_manager()
+    public void Every_arcade_hook_reaches_the_manager()
     {
         Oralie.Game.Minigames.ArcadeAds.ShowMiniGame1Interstitial!();
         Oralie.Game.Minigames.ArcadeAds.ShowMiniGame2Interstitial!();
-        Assert.Equal(1, _g.Game.Prefs.GetInt("prefsadcounter1minigame"));
-        Assert.Equal(1, _g.Game.Prefs.GetInt("prefsadcounter2minigame"));
+        Oralie.Game.Minigames.ArcadeAds.ShowMiniGame3Interstitial!();
+        Oralie.Game.Minigames.ArcadeAds.ShowMiniGame4Interstitial!();
+        Oralie.Game.Minigames.ArcadeAds.ShowMiniGame5Interstitial!();
+        for (int game = 1; game <= 5; game++)
+            Assert.Equal(1, _g.Game.Prefs.GetInt($"prefsadcounter{game}minigame"));
     }
 
     [Fact]
