@@ -129,6 +129,18 @@ public static class MiniGame3Scene
         return go;
     }
 
+    /// <summary>
+    /// The slide offsets are counted in view units; one is 108 canvas pixels (1080 pixels over the
+    /// camera's 10 units of height), so a panel slides in from beyond the edge of the screen.
+    /// </summary>
+    public const float SlidePixelsPerUnit = 1080f / (2f * ViewHalfHeight);
+
+    private static T SlideIn<T>(T part, Tweenbuttons kind) where T : Component
+    {
+        part.GameObject.AddComponent<tweens>(t => { t.buttonTween = kind; t.offsetScale = SlidePixelsPerUnit; });
+        return part;
+    }
+
     private static Text Title(Transform root, string text, float y)
     {
         var ribbon = HudWidgets.Image(root, "Title", Content.Rooms.LevelMapArt.Ribbon(900, 170), new Vector2(900f, 170f), new Vector2(0f, y), HudWidgets.TopCentre, HudWidgets.TopCentre);
@@ -150,14 +162,14 @@ public static class MiniGame3Scene
         var tap = TapSound();
 
         var root = Canvas();
-        Title(root, "MATH RUNNER", -40f);
+        SlideIn(Title(root, "MATH RUNNER", -40f).Transform.Parent!.GameObject.GetComponent<Image>()!, Tweenbuttons.bringToTop);
         var handler = root.GameObject.AddComponent<MiniGame3_ButtonHandler>();
         var best = HudWidgets.Label(root, "BestCaption", "BEST", 48, new Vector2(400f, 70f), new Vector2(0f, -230f), HudWidgets.Ink, anchor: HudWidgets.TopCentre);
         _ = best;
         handler.BestScore = HudWidgets.Label(root, "BestScore", "0", 88, new Vector2(400f, 110f), new Vector2(0f, -310f), HudWidgets.Of(Palette.PinkDeep), anchor: HudWidgets.TopCentre);
-        Tapped(HudWidgets.PillButton(root, "ButtonPlay", Palette.Green, "PLAY", new Vector2(520f, 170f), new Vector2(0f, 40f), handler.OnButtonPlay), tap);
-        Tapped(HudWidgets.PillButton(root, "ButtonInfo", Palette.Blue, "HOW TO PLAY", new Vector2(540f, 130f), new Vector2(-300f, -150f), handler.OnButtonInfo), tap);
-        Tapped(HudWidgets.PillButton(root, "ButtonLeaderboard", Palette.Purple, "TOP TEN", new Vector2(540f, 130f), new Vector2(300f, -150f), handler.OnButtonLeaderboard), tap);
+        SlideIn(Tapped(HudWidgets.PillButton(root, "ButtonPlay", Palette.Green, "PLAY", new Vector2(520f, 170f), new Vector2(0f, 40f), handler.OnButtonPlay), tap), Tweenbuttons.bringToDown);
+        SlideIn(Tapped(HudWidgets.PillButton(root, "ButtonInfo", Palette.Blue, "HOW TO PLAY", new Vector2(540f, 130f), new Vector2(-300f, -150f), handler.OnButtonInfo), tap), Tweenbuttons.slideToLeftSide);
+        SlideIn(Tapped(HudWidgets.PillButton(root, "ButtonLeaderboard", Palette.Purple, "TOP TEN", new Vector2(540f, 130f), new Vector2(300f, -150f), handler.OnButtonLeaderboard), tap), Tweenbuttons.slideToRightSide);
         var sound = HudWidgets.Button(root, "ButtonSound", HudArt.RoundIconButton(Palette.Blue, HudIcon.SoundOn, 150), new Vector2(150f, 150f), new Vector2(-100f, -100f), handler.OnButtonSound, HudWidgets.TopRight);
         Tapped(sound, tap);
         handler.soundButton = sound.GameObject.GetComponent<Image>();
@@ -245,10 +257,12 @@ public static class MiniGame3Scene
             g.scoreNumber = score; g.timeNumber = time; g.num1 = num1; g.symbol = symbol; g.num2 = num2;
         });
         var buttons = controller.AddComponent<Buttons>();
-        HudWidgets.Button(root, "ButtonUp", MathRunnerArt.ArrowUp, new Vector2(200f, 200f), new Vector2(140f, 360f), buttons.OnButton_UpArrow, HudWidgets.BottomLeft);
-        HudWidgets.Button(root, "ButtonDown", MathRunnerArt.ArrowDown, new Vector2(200f, 200f), new Vector2(140f, 130f), buttons.OnButton_DownArrow, HudWidgets.BottomLeft);
+        var upButton = HudWidgets.Button(root, "ButtonUp", MathRunnerArt.ArrowUp, new Vector2(200f, 200f), new Vector2(140f, 360f), buttons.OnButton_UpArrow, HudWidgets.BottomLeft);
+        var downButton = HudWidgets.Button(root, "ButtonDown", MathRunnerArt.ArrowDown, new Vector2(200f, 200f), new Vector2(140f, 130f), buttons.OnButton_DownArrow, HudWidgets.BottomLeft);
         game.ans1 = Answer(root, "ButtonAnswer1", new Vector2(-500f, 150f), buttons.OnButton_Answer1);
         game.ans2 = Answer(root, "ButtonAnswer2", new Vector2(-180f, 150f), buttons.OnButton_Answer2);
+        foreach (var control in new[] { upButton.GameObject, downButton.GameObject, game.ans1.Transform.Parent!.GameObject, game.ans2.Transform.Parent!.GameObject })
+            buttons.WatchTint(control);
         HudWidgets.Button(root, "ButtonHome", HudArt.RoundIconButton(Palette.Purple, HudIcon.Exit, 120), new Vector2(120f, 120f), new Vector2(0f, 80f), game.OnButtonHome, HudWidgets.BottomCentre);
     }
 
@@ -317,7 +331,7 @@ public static class MiniGame3Scene
         var tap = TapSound();
         var howTo = new GameObject("HowToScene").AddComponent<HowToScene>(h => h.btnClip = ArcadeSounds.Get(ArcadeSounds.RunnerButton));
         var root = Canvas();
-        var card = HudWidgets.Card(root, "Card", new Vector2(1500f, 900f), Vector2.Zero, Palette.Pink, "HOW TO PLAY");
+        var card = SlideIn(HudWidgets.Card(root, "Card", new Vector2(1500f, 900f), Vector2.Zero, Palette.Pink, "HOW TO PLAY"), Tweenbuttons.bringToTop);
         HudWidgets.Label(card.Transform, "Text", HowToText, 46, new Vector2(1360f, 560f), new Vector2(0f, 20f));
         Tapped(HudWidgets.PillButton(card.Transform, "ButtonBack", Palette.Green, "GOT IT", new Vector2(400f, 130f), new Vector2(0f, -340f), howTo.OnButtonBack), tap);
     }
@@ -331,7 +345,8 @@ public static class MiniGame3Scene
         var tap = TapSound();
         var root = Canvas();
         HudWidgets.Veil(root, alpha: 0.3f);
-        var card = HudWidgets.Card(root, "Card", new Vector2(1300f, 940f), Vector2.Zero, Palette.Red, "");
+        // the end card is laid out below the screen and scrolls up to the middle
+        var card = SlideIn(HudWidgets.Card(root, "Card", new Vector2(1300f, 940f), new Vector2(0f, -1080f), Palette.Red, ""), Tweenbuttons.inGameEndScroller);
         var over = HudWidgets.Label(card.Transform, "overText", "", 72, new Vector2(1100f, 110f), new Vector2(0f, -30f), HudWidgets.OnBand, anchor: HudWidgets.TopCentre, pivot: HudWidgets.TopCentre);
         HudWidgets.Label(card.Transform, "ScoreCaption", "SCORE", 48, new Vector2(400f, 70f), new Vector2(-250f, 230f));
         var scoreNumber = HudWidgets.Label(card.Transform, "scoreNumber", "0", 110, new Vector2(400f, 140f), new Vector2(-250f, 130f), HudWidgets.Of(Palette.Green));
@@ -357,7 +372,7 @@ public static class MiniGame3Scene
         Scenery(0.01f, 0.02f, 0f);
         var tap = TapSound();
         var root = Canvas();
-        var card = HudWidgets.Card(root, "Card", new Vector2(1300f, 1000f), Vector2.Zero, Palette.Purple, "TOP TEN");
+        var card = SlideIn(HudWidgets.Card(root, "Card", new Vector2(1300f, 1000f), Vector2.Zero, Palette.Purple, "TOP TEN"), Tweenbuttons.bringToDown);
         var board = card.GameObject.AddComponent<MiniGame3_Leaderboard>();
         var scores = new Text[10];
         var names = new Text[10];

@@ -33,6 +33,7 @@ public static class MiniGame4Scene
         var sky = new GameObject("Sky", cameraObject.Transform);
         sky.Transform.LocalPosition = new Vector3(0f, 0f, 10f);
         sky.AddComponent<SpriteRenderer>(r => { r.Sprite = JumperArt.Sky; r.SortingOrder = -50; });
+        sky.AddComponent<Scale>(); // spans the view however wide the window is
         var floor = new GameObject(JumperTags.Floor, cameraObject.Transform);
         floor.Transform.LocalPosition = new Vector3(0f, -PlayerCamera.Size - 0.6f, 10f);
         floor.AddComponent<Rigidbody2D>(b => b.BodyType = RigidbodyType2D.Kinematic);

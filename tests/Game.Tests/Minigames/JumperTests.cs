@@ -285,4 +285,23 @@ public sealed class JumperTests : IDisposable
         control.Action("jumpBtn");
         Assert.True(_game.Logged("No Action defined for jumpBtn"));
     }
+
+    [Fact]
+    public void The_sky_spans_the_view_across_with_its_height_doubled_and_a_bare_object_keeps_its_scale()
+    {
+        var sky = _game.Get("Sky");
+        var sprite = sky.GetComponent<SpriteRenderer>()!.Sprite!;
+        float viewWidth = 2f * PlayerCamera.Size / Screen.Height * Screen.Width;
+        Assert.Equal(viewWidth, sky.Transform.LocalScale.X * sprite.WorldSize.X, 3);
+        Assert.Equal(new Vector2(2f, 1f), new Vector2(sky.Transform.LocalScale.Y, sky.Transform.LocalScale.Z));
+
+        GameObject bare = null!;
+        _game.Build(() =>
+        {
+            bare = new GameObject("Bare");
+            bare.Transform.LocalScale = new Vector3(3f, 4f, 5f);
+            bare.AddComponent<Scale>();
+        });
+        Assert.Equal(new Vector3(3f, 4f, 5f), bare.Transform.LocalScale);
+    }
 }

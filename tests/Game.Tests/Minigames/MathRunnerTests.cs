@@ -328,4 +328,106 @@ public sealed class MathRunnerTests : IDisposable
         Assert.Equal(Constants.MINIGAMES, Scene);
         Assert.False(Screen.IsLandscape);
     }
+
+    [Theory]
+    [InlineData(Tweenbuttons.inGameEndScroller, 0f, 0f, 0f, 0f)]
+    [InlineData(Tweenbuttons.slideToLeftSide, -20f, 0f, 3f, 2f)]
+    [InlineData(Tweenbuttons.slideToRightSide, 20f, 0f, 3f, 2f)]
+    [InlineData(Tweenbuttons.bringToTop, 0f, 10f, 3f, 2f)]
+    [InlineData(Tweenbuttons.bringToDown, 0f, -20f, 3f, 2f)]
+    public void A_shown_panel_jumps_by_its_kind_eases_in_over_a_second_and_is_put_back_when_hidden(Tweenbuttons kind, float dx, float dy, float endX, float endY)
+    {
+        var place = new Vector3(3f, 2f, 0f);
+        GameObject panel = null!;
+        _game.Build(() =>
+        {
+            panel = new GameObject("Panel");
+            panel.Transform.LocalPosition = place;
+            panel.AddComponent<tweens>(t => t.buttonTween = kind);
+        });
+        Assert.Equal(place + new Vector3(dx, dy, 0f), panel.Transform.LocalPosition);
+        _game.StepSeconds(0.5f);
+        Assert.NotEqual(new Vector3(endX, endY, 0f), panel.Transform.LocalPosition);
+        _game.StepSeconds(0.55f);
+        Assert.Equal(new Vector3(endX, endY, 0f), panel.Transform.LocalPosition);
+
+        panel.SetActive(false);
+        Assert.Equal(place, panel.Transform.LocalPosition);
+        panel.SetActive(true);
+        Assert.Equal(place + new Vector3(dx, dy, 0f), panel.Transform.LocalPosition);
+        _game.Step();
+        panel.SetActive(false);
+        _game.StepSeconds(1.1f);
+        Assert.Equal(place, panel.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_end_card_scrolls_up_to_the_middle_and_the_menu_buttons_slide_back_to_their_places()
+    {
+        _game.Load(MiniGame3Scenes.MINI_GAME_3_GAMEOVER_SCENE);
+        var card = _game.Get("Card").GetComponent<RectTransform>()!;
+        Assert.True(card.AnchoredPosition.Y < -500f);
+        _game.StepSeconds(1.05f);
+        Assert.Equal(Vector3.Zero, card.Transform.LocalPosition);
+
+        _game.Load(MiniGame3Scenes.MINI_GAME_3_MENU_SCENE);
+        var info = _game.Get("ButtonInfo").GetComponent<RectTransform>()!;
+        Assert.True(info.AnchoredPosition.X < -300f - 1000f);
+        _game.StepSeconds(1.05f);
+        Assert.Equal(new Vector2(-300f, -150f), info.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_in_game_control_takes_its_colour_back_when_the_pointer_leaves_or_is_lifted_over_it(bool liftOver)
+    {
+        StartStillRun();
+        var buttons = _game.Get("GameScene").GetComponent<Buttons>()!;
+        buttons.originalColor = new Color(0.5f, 0.6f, 0.7f, 1f);
+        var control = _game.Get("ButtonAnswer1");
+        var image = control.GetComponent<Image>()!;
+        var pushed = new Color(0.2f, 0.2f, 0.2f, 1f);
+        image.Color = pushed;
+
+        _game.Step(_input.PressOn(control));
+        _game.Step(3);
+        Assert.Equal(pushed, image.Color);
+        var away = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        if (liftOver) _game.Step(_input.Release(EventSystem.ScreenPointOf(control)));
+        else _game.Step(_input.MoveTo(away));
+        _game.Step();
+        Assert.Equal(buttons.originalColor, image.Color);
+        if (!liftOver) _game.Step(_input.Release(away));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_button_darkens_while_pressed_and_takes_its_colour_back_on_leaving(bool liftOver)
+    {
+        _game.Register("SpriteButtons", _ =>
+        {
+            var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            camera.AddComponent<Camera>(c => c.OrthographicSize = 5f);
+            var button = new GameObject("SpriteButton");
+            button.AddComponent<SpriteRenderer>();
+            button.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(2f, 1f));
+            button.AddComponent<MenuButtons>(m => m.originalColor = new Color(0.9f, 0.7f, 0.5f, 1f));
+        });
+        _game.Load("SpriteButtons");
+        var button = _game.Get("SpriteButton");
+        var sprite = button.GetComponent<SpriteRenderer>()!;
+
+        _game.Step(_input.PressOn(button));
+        _game.Step();
+        Assert.Equal(new Color(0.8f, 0.8f, 0.8f, 1f), sprite.Color);
+        var away = EventSystem.ScreenPointOf(button) + new Vector2(Screen.Width / 3f, 0f);
+        if (liftOver) _game.Step(_input.Release(EventSystem.ScreenPointOf(button)));
+        else _game.Step(_input.MoveTo(away));
+        _game.Step();
+        Assert.Equal(new Color(0.9f, 0.7f, 0.5f, 1f), sprite.Color);
+        if (!liftOver) _game.Step(_input.Release(away));
+    }
 }

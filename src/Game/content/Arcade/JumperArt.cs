@@ -38,7 +38,8 @@ public static class JumperArt
     public static Sprite Platform(int kind) => ArtCache.Sprite($"Arcade/Jumper/Tile/{kind}", 150, 40, c => DrawPlatform(c, kind));
     public static Sprite Item(int type) => ArtCache.Sprite($"Arcade/Jumper/Item/{type}", 80, 80, c => DrawItem(c, type));
     public static Sprite Enemy(int type) => ArtCache.Sprite($"Arcade/Jumper/Enemy/{type}", 120, 100, c => DrawEnemy(c, type));
-    public static Sprite Sky => ArtCache.Sprite("Arcade/Jumper/Sky", 540, 960, DrawSky, null, 960f / (2f * 5.39f));
+    // half the view's height: the sky's width-fit doubles it back
+    public static Sprite Sky => ArtCache.Sprite("Arcade/Jumper/Sky", 540, 960, DrawSky, null, 960f / 5.39f);
     public static Sprite StartPlatform => ArtCache.Sprite("Arcade/Jumper/Start", 600, 60, c => Block(c, new SKRect(4, 6, 596, 56), Palette.Green, 24f, 5f));
     public static Sprite FloorStrip => ArtCache.Sprite("Arcade/Jumper/Floor", 64, 64, c => Rect(c, new SKRect(0, 0, 64, 64), new SKColor(0, 0, 0, 0)));
 

@@ -10,6 +10,19 @@ public class Buttons : Behaviour
 
     protected override void Start() => isSoundMuted = MathRunnerKeys.Muted;
 
+    /// <summary>A control gets its colour back when the pointer slides off it or is lifted over it.</summary>
+    public void WatchTint(GameObject control)
+    {
+        var pointer = control.GetComponent<ControlPointer>() ?? control.AddComponent<ControlPointer>();
+        pointer.Left += () => RestoreTint(control);
+        pointer.Released += () => RestoreTint(control);
+    }
+
+    private void RestoreTint(GameObject control)
+    {
+        if (control.GetComponent<Graphic>() is { } graphic) graphic.Color = originalColor;
+    }
+
     public void OnButton_UpArrow() => PlayerControl.RequestJump();
     public void OnButton_DownArrow() => PlayerControl.RequestSlide();
     public void OnButton_Answer1() => GameScene.Answer(1);
