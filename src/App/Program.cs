@@ -19,7 +19,11 @@ var store = SaveLocation.OpenStore(options.DataDir, out string dataFolder);
 using var runtime = new Runtime(new RuntimeOptions { Seed = options.Seed, Preferences = store });
 using var signals = ExitSignals.Listen(runtime);
 DesktopServices.Install(runtime, dataFolder).Ads.Fill = options.Ads;
-if (options.Dev) runtime.SetService(new Oralie.Game.Services.DeveloperMode());
+if (options.Dev)
+{
+    runtime.SetService(new Oralie.Game.Services.DeveloperMode());
+    runtime.SetService(new DebugLines());
+}
 AlsaQuiet.Apply();
 using var microphone = new SdlMicrophone();
 Microphone.Use(runtime, microphone);

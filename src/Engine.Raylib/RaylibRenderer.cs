@@ -44,6 +44,7 @@ public sealed unsafe class RaylibRenderer : ICameraRenderer, IDisposable
         Gui = new GuiPainter(runtime, Text);
         WorldLayers.Add(Particles);
         WorldLayers.Add(Ui);
+        WorldLayers.Add(new DebugLinePainter(runtime));
         ScreenLayers.Add(Ui);
         ScreenLayers.Add(Gui);
     }

@@ -32,7 +32,7 @@ public static class ColoringBookMainMenuScene
 
         HudWidgets.RoundButton(root, "ButtonExit", Palette.Red, HudIcon.Exit, new Vector2(130f, 130f), menu.OnButton_Exit, HudWidgets.BottomLeft, 170);
         BuildSoundPanel(root, menu);
-        menu.LoadingRaycaster = HudWidgets.LoadingOverlay(root, 1000);
+        menu.LoadingRaycaster = SceneLoadingOverlay.Shared();
     }
 
     private static Sprite Thumb(int page) => ColoringArt.PictureSprite(ColoringPageArt.Thumbnail(ColoringPageArt.Base(page), 3, ColoringPageArt.Outline(page)));

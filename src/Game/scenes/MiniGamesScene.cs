@@ -58,7 +58,7 @@ public static class MiniGamesScene
         }
 
         BuildMessage(root, launcher);
-        BuildLoadingOverlay(root, launcher);
+        launcher.LoadingRaycaster = SceneLoadingOverlay.Shared();
     }
 
     /// <summary>Cards in two columns of three, numbered left to right, top to bottom.</summary>
@@ -96,7 +96,4 @@ public static class MiniGamesScene
         launcher.textMessage = text;
         panel.GameObject.SetActive(false);
     }
-
-    private static void BuildLoadingOverlay(Transform root, MiniGames launcher)
-        => launcher.LoadingRaycaster = HudWidgets.LoadingOverlay(root, 1000);
 }

@@ -78,7 +78,7 @@ public static class PuzzleGameScene
         BuildInGame(canvas.Transform, ui);
         BuildPickPanel(canvas.Transform, ui);
         var counter = BuildCoins(canvas.Transform, out var coinText);
-        ui.LoadingRaycaster = HudWidgets.LoadingOverlay(canvas.Transform, 1000);
+        ui.LoadingRaycaster = SceneLoadingOverlay.Shared();
         BuildWallet(counter, coinText, boardCentre);
     }
 

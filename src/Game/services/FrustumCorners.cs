@@ -26,7 +26,14 @@ public class FrustumCorners : Behaviour
         jedan!.Transform.Position = corners[1];
         dva!.Transform.Position = corners[2];
         tri!.Transform.Position = corners[3];
+        // One view only: both eyes see the full view, drawn over it in their own colours.
+        var eye = camera.Transform.Position;
+        foreach (var color in EyeColors)
+            for (int i = 0; i < corners.Length; i++) DebugLines.DrawRay(eye, corners[i] - eye, color);
     }
+
+    /// <summary>Full view, left eye, right eye.</summary>
+    private static readonly Color[] EyeColors = { Color.Blue, Color.Green, Color.Red };
 
     /// <summary>Bottom left, top left, top right, bottom right of the full view, at the far clipping distance.</summary>
     public static Vector3[] ViewCorners(Camera camera)

@@ -162,6 +162,36 @@ public sealed class RoomStripTests : IDisposable
     }
 
     [Fact]
+    public void The_overlay_is_kept_above_the_scenes_through_the_switch_and_hides_once_the_new_room_runs()
+    {
+        var hud = _h.Load(Constants.KITCHENROOM);
+        var overlay = hud.LoadingRaycaster!;
+        var canvas = overlay.GetComponent<Canvas>()!;
+        Assert.True(canvas.SortOrder > 1000 && canvas.SortOrder <= Oralie.Game.Services.AdvertisementManager.OverlaySortOrder);
+        var workers = new ManualLoadWorkers();
+        _h.Game.Scenes.Workers = workers;
+        _h.Preparation = () => new Action[] { () => { } };
+
+        hud.OnButton_LoadLevel(Constants.BATHROOM);
+        _h.Game.Step(2);
+        Assert.True(canvas.Enabled);
+        workers.RunAll();
+        bool shownWhileTheKitchenWent = false;
+        _h.Game.StepUntil(() =>
+        {
+            if (_h.Game.Scenes.ActiveSceneName != Constants.BATHROOM) shownWhileTheKitchenWent = canvas.Enabled;
+            return _h.Game.Scenes.ActiveSceneName == Constants.BATHROOM;
+        }, 5);
+        Assert.True(shownWhileTheKitchenWent);
+        Assert.True(overlay.Alive());
+        _h.Game.Step();
+        Assert.False(canvas.Enabled);
+        var next = _h.Game.Runtime.FindComponent<UIButtonHandler>(false)!;
+        Assert.NotSame(hud, next);
+        Assert.Same(overlay, next.LoadingRaycaster);
+    }
+
+    [Fact]
     public void A_scene_not_in_the_game_yet_gets_a_calm_message()
     {
         var hud = _h.Load(Constants.KITCHENROOM);

@@ -59,6 +59,25 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
+    public void The_view_corner_markers_draw_a_ray_from_the_camera_to_each_corner_in_three_colours()
+    {
+        var lines = new DebugLines();
+        _r.Game.Runtime.SetService(lines);
+        OpenWithTools();
+        var camera = Camera.Main!;
+        var corners = FrustumCorners.ViewCorners(camera);
+        var drawn = lines.Of(_r.Game.Runtime.Time.FrameCount);
+        Assert.Equal(3 * corners.Length, drawn.Count);
+        Assert.All(drawn, l => Assert.Equal(camera.Transform.Position, l.From));
+        foreach (var color in new[] { Color.Blue, Color.Green, Color.Red })
+        {
+            var ends = drawn.Where(l => l.Color == color).Select(l => l.To).ToArray();
+            Assert.Equal(corners.Length, ends.Length);
+            for (int i = 0; i < corners.Length; i++) Assert.True(System.Numerics.Vector3.Distance(corners[i], ends[i]) < 1e-3f);
+        }
+    }
+
+    [Fact]
     public void D_fills_the_bedroom_meter_and_empties_the_purse()
     {
         OpenWithTools();

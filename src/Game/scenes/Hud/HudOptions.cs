@@ -16,9 +16,6 @@ public sealed class HudOptions
     /// <summary>Draw order of the HUD's canvas among the scene's canvases.</summary>
     public int SortOrder { get; init; } = 10;
 
-    /// <summary>Draw order of the loading overlay, above everything else.</summary>
-    public int LoadingSortOrder { get; init; } = 1000;
-
     /// <summary>Whether the fart button is on the HUD (the rooms where the pet can fart).</summary>
     public bool FartButton { get; init; } = true;
 }

@@ -156,5 +156,5 @@ internal sealed partial class HudRecipe
     /// The loading overlay: its own canvas (off until a load starts) above everything, a veil that
     /// catches touches, the bar at child 0 with its fill at child 0, and the percentage.
     /// </summary>
-    private void BuildLoadingOverlay() => _hud.LoadingRaycaster = HudWidgets.LoadingOverlay(_root, _options.LoadingSortOrder);
+    private void BuildLoadingOverlay() => _hud.LoadingRaycaster = SceneLoadingOverlay.Shared();
 }
