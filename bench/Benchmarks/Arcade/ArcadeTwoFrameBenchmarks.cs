@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Oralie.Benchmarks.Host;
 using Oralie.Engine;
 using Oralie.Engine.Raylib;
 using Oralie.Engine.Testing;
@@ -24,7 +25,7 @@ public class ArcadeTwoFrameBenchmarks
     private InputState _fifthInput = null!;
     private float _sink;
     private int _frame;
-    private readonly Vector2[] _shape = new Vector2[7];
+    private readonly DrawSubmissionWork _submission = new();
 
     [GlobalSetup]
     public void Setup()
@@ -161,25 +162,5 @@ public class ArcadeTwoFrameBenchmarks
         return false;
     }
 
-    private float Submit(Runtime runtime)
-    {
-        var camera = Camera.Main!;
-        var m = camera.WorldToScreenMatrix * RaylibRenderer.FlipY(camera.TargetHeight);
-        float sum = 0f;
-        var order = SpriteRendererRegistry.Of(runtime).DrawOrder;
-        for (int i = 0; i < order.Count; i++)
-        {
-            var r = order[i];
-            if (!r.IsDrawn || !camera.Sees(r.GameObject)) continue;
-            r.GetWorldCorners(out var p0, out var p1, out var p2, out var p3);
-            sum += Vector3.Transform(p0, m).X + Vector3.Transform(p1, m).X + Vector3.Transform(p2, m).Y + Vector3.Transform(p3, m).Y;
-        }
-        var items = UiSystem.Of(runtime).BuildDrawList();
-        for (int i = 0; i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Image is { } image) sum += image.GetFillShape(_shape);
-        }
-        return sum;
-    }
+    private float Submit(Runtime runtime) => _submission.Submit(runtime);
 }

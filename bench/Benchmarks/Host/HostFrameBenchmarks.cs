@@ -17,8 +17,19 @@ public class HostFrameBenchmarks
 {
     private TestGame _game = null!;
     private readonly List<TextLine> _lines = new();
-    private readonly Vector2[] _shape = new Vector2[7];
+    private readonly DrawSubmissionWork _submission = new();
+    private readonly Func<UiDrawItem, float> _text;
     private float _sink;
+
+    public HostFrameBenchmarks()
+    {
+        _text = item =>
+        {
+            var text = item.Text!;
+            TextLines.Break(text.Content, text.ResolvedFontSize, text.FontStyle, item.RectTransform.Rect.Width, true, EstimatedTextMeasurer.Instance, _lines);
+            return _lines.Count;
+        };
+    }
 
     [GlobalSetup]
     public void Setup()
@@ -68,28 +79,7 @@ public class HostFrameBenchmarks
     {
         var runtime = _game.Runtime;
         runtime.Update(1f / 60f);
-        var camera = Camera.Main!;
-        var m = camera.WorldToScreenMatrix * RaylibRenderer.FlipY(camera.TargetHeight);
-        float sum = 0f;
-        var order = SpriteRendererRegistry.Of(runtime).DrawOrder;
-        for (int i = 0; i < order.Count; i++)
-        {
-            var r = order[i];
-            if (!r.IsDrawn || !camera.Sees(r.GameObject)) continue;
-            r.GetWorldCorners(out var a, out var b, out var c, out var d);
-            sum += Vector3.Transform(a, m).X + Vector3.Transform(b, m).X + Vector3.Transform(c, m).Y + Vector3.Transform(d, m).Y;
-        }
-        var items = UiSystem.Of(runtime).BuildDrawList();
-        for (int i = 0; i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Image is { } image) sum += image.GetFillShape(_shape);
-            else if (item.Text is { } text)
-            {
-                TextLines.Break(text.Content, text.ResolvedFontSize, text.FontStyle, item.RectTransform.Rect.Width, true, EstimatedTextMeasurer.Instance, _lines);
-                sum += _lines.Count;
-            }
-        }
+        float sum = _submission.Submit(runtime, _text);
         runtime.EndFrame();
         _sink = sum;
         return _sink;
