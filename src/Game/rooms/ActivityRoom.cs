@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using Oralie.Engine;
 
 namespace Oralie.Game.Rooms;

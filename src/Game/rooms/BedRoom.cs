@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using System.Collections;
 using System.Numerics;
 using Oralie.Engine;

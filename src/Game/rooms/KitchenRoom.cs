@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.State;

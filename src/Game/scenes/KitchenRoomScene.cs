@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using Oralie.Engine;
 using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Hud;

@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using Oralie.Engine;
 using System.Numerics;
 using Oralie.Game.Content.Rooms;

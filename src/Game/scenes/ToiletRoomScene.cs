@@ -1,3 +1,4 @@
+using Oralie.Game.Shops;
 using System.Numerics;
 using Oralie.Engine;
 using Oralie.Game.Content.Art;

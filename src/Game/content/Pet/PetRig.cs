@@ -96,4 +96,32 @@ public sealed class PetRig : Behaviour
         var pivot = old?.Pivot ?? new Vector2(0.5f, 0.5f);
         part.Sprite = new Sprite(texture, null, pivot, texture.Width / Math.Max(0.01f, width), texture.Name);
     }
+
+    /// <summary>The body picture last worn (a skin with its outfit or costume, or a room outfit).</summary>
+    public Texture2D? WornBody { get; private set; }
+
+    public Texture2D? WornTail { get; private set; }
+
+    /// <summary>The shoes on both feet; null when barefoot.</summary>
+    public Texture2D? WornShoes { get; private set; }
+
+    /// <summary>Dresses the body in a wardrobe texture.</summary>
+    public void WearBody(Texture2D texture)
+    {
+        WornBody = texture;
+        SetTexture(Body, texture);
+    }
+
+    /// <summary>Dresses the tail in a wardrobe texture.</summary>
+    public void WearTail(Texture2D texture)
+    {
+        WornTail = texture;
+        SetTexture(Tail, texture);
+    }
+
+    /// <summary>Puts shoes on both feet, or takes them off (null); the feet themselves stay.</summary>
+    public void WearShoes(Texture2D? texture)
+    {
+        WornShoes = texture;
+    }
 }

@@ -1,7 +1,8 @@
 using Oralie.Engine;
 using Oralie.Game.Hud;
+using Oralie.Game.Rooms;
 
-namespace Oralie.Game.Rooms;
+namespace Oralie.Game.Shops;
 
 /// <summary>
 /// The room's furniture window toggle on its "FurnitureUtils" place. Until the furniture shop
@@ -9,6 +10,13 @@ namespace Oralie.Game.Rooms;
 /// </summary>
 public sealed class FurnitureUtils : Behaviour, IFurnitureWindow
 {
+    public static FurnitureUtils? instance;
+
+    /// <summary>Set by every browse step and never cleared; the living-room tutorial waits for it.</summary>
+    public bool tutorial;
+
+    protected override void Awake() => instance = this;
+
     public void toggleFurnituresWindow() => UIButtonHandler.Live?.OnButton_FurnitureUpgrade();
 
     /// <summary>The window of a room: the given one, else the HUD's handler.</summary>
