@@ -25,6 +25,7 @@ public static class GameBoot
     public static void EnsureKeptManagers(Runtime runtime)
     {
         EnsureContent(runtime);
+        Oralie.Game.Hud.FurnitureWindow.Content ??= Oralie.Game.Scenes.Hud.FurnitureShopWindow.Instance;
         // Looked up as components, not through their instances: the sound library's instance is
         // only set when it starts, and a second copy must not be made before that.
         Ensure<EnergyHandler>(runtime, EnergyHandlerName);

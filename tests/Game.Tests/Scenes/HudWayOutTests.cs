@@ -13,7 +13,7 @@ namespace Oralie.Game.Tests.Scenes;
 /// </summary>
 public sealed class HudWayOutTests : IDisposable
 {
-    private static readonly string[] CloseNames = ["CloseButton", "OkButton", "NoButton"];
+    private static readonly string[] CloseNames = ["CloseButton", "OkButton", "NoButton", "FurnitureCloseButton"];
 
     private readonly TestGame _game = new();
     private readonly InputState _input;

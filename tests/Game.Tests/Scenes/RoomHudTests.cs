@@ -93,10 +93,10 @@ public sealed class RoomHudTests : IDisposable
         Assert.True(window.ActiveInHierarchy);
         Assert.False(Hud.UIButtons_Panel!.ActiveInHierarchy);
         Assert.True(Hud.isFurnitureUpgradeWindowOpen);
-        Assert.Contains(FurnitureWindowPlaceholder.Message, Named(window, "Text")!.GetComponent<Text>()!.Content);
+        Assert.NotNull(Named(window, FurnitureShopWindow.BuyButtonName));
         if (room != Constants.BEDROOM) Assert.False(shownPet.ActiveInHierarchy);
 
-        Tap(Named(window, "CloseButton"));
+        Tap(Named(window, FurnitureShopWindow.CloseButtonName));
         Assert.False(window.ActiveInHierarchy);
         Assert.True(Hud.UIButtons_Panel.ActiveInHierarchy);
         Assert.False(Hud.isFurnitureUpgradeWindowOpen);

@@ -5,6 +5,7 @@ using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Rooms;
 using Oralie.Game.Hud;
 using Oralie.Game.Scenes;
+using Oralie.Game.Scenes.Hud;
 using Oralie.Game.State;
 using Xunit;
 
@@ -151,16 +152,34 @@ public sealed class RoomLayoutTests : IDisposable
         Assert.True(fur > 2000, $"{fur} fur pixels");
     }
 
-    [Fact]
-    public void The_furniture_windows_line_and_button_keep_apart()
+    [Theory]
+    [InlineData(Constants.LIVINGROOM)]
+    [InlineData(Constants.KITCHENROOM)]
+    [InlineData(Constants.BATHROOM)]
+    [InlineData(Constants.TOILETROOM)]
+    [InlineData(Constants.BEDROOM)]
+    [InlineData(Constants.GYMROOM)]
+    [InlineData(Constants.STAGEROOM)]
+    public void The_furniture_windows_arrows_title_lock_and_button_keep_apart_on_screen(string room)
     {
-        Open(Constants.LIVINGROOM);
+        Open(room);
         var window = UIButtonHandler.Live!.furnitureUpgradeWindowPanel!;
         window.SetActive(true);
         _game.Step();
         Rect Of(string path) => window.Transform.Find(path)!.GameObject.GetComponent<RectTransform>()!.WorldRect;
-        Assert.False(Of("Card/Text").Overlaps(Of("Card/CloseButton")));
-        Assert.False(Of("Card/Icon").Overlaps(Of("Card/Text")));
+        Assert.False(Of("FurnitureTray/FurnitureTitle").Overlaps(Of("FurnitureTray/FurnitureBuyButton")));
+        Assert.False(Of("FurnitureTray/FurnitureLock").Overlaps(Of("FurnitureTray/FurnitureTitle")));
+        var pairs = window.Transform.Children.Where(c => c.GameObject.Name.StartsWith("FurnitureSlot_", StringComparison.Ordinal))
+            .Select(c => c.GameObject.GetComponent<RectTransform>()!.WorldRect).ToList();
+        Assert.Equal(FurnitureShopWindow.SlotsOf(room).Count, pairs.Count);
+        var screen = window.GetComponent<RectTransform>()!.WorldRect;
+        var tray = Of("FurnitureTray");
+        for (int i = 0; i < pairs.Count; i++)
+        {
+            Assert.True(pairs[i].X >= screen.X && pairs[i].XMax <= screen.XMax && pairs[i].Y >= screen.Y && pairs[i].YMax <= screen.YMax, $"pair {i} leaves the screen");
+            Assert.False(pairs[i].Overlaps(tray), $"pair {i} lies on the tray");
+            for (int j = i + 1; j < pairs.Count; j++) Assert.False(pairs[i].Overlaps(pairs[j]), $"pairs {i} and {j} overlap");
+        }
     }
 
     [Fact]
