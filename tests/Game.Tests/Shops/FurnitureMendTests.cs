@@ -42,7 +42,8 @@ public sealed class FurnitureMendTests : IDisposable
         _f.OpenWindow();
         _f.Previous(Sofa);
         Assert.Empty(_f.Standing(Sofa));
-        Assert.True(_f.Game.Logged("Missing Chair"));
+        Assert.True(_f.Game.Logged("Furniture template 'Textures/Furnitures/LivingRoom/Object01/Prefabs/Missing Chair' is missing"));
+        Assert.DoesNotContain(_f.Game.LogLines, l => l.Level == LogLevel.Error);
         _f.Buy();
         Assert.Equal(Sofas.Count, _f.Saved(FurnitureKeys.Choice(Scene, Sofa)));
         _f.CloseWindow();

@@ -79,5 +79,12 @@ public sealed class SavedKeyTests
     public void A_furniture_choice_is_saved_under_the_scene_the_slot_and_main()
     {
         Assert.Equal("LivingRoom_Object05_main", FurnitureVariants.ChoiceKey(Constants.LIVINGROOM, "Object05"));
+        Assert.Equal("LivingRoom_Object05_main", Oralie.Game.Shops.FurnitureKeys.Choice(Constants.LIVINGROOM, "Object05"));
+    }
+
+    [Fact]
+    public void A_bought_furniture_variant_is_saved_under_the_scene_the_slot_its_index_and_main()
+    {
+        Assert.Equal("BathRoom_Object03_2_main", Oralie.Game.Shops.FurnitureKeys.Owned(Constants.BATHROOM, "Object03", 2));
     }
 }
