@@ -94,7 +94,11 @@ public sealed class FurnitureShopWindow : IFurnitureWindowContent
         // the action button: its label is child 0, its coin icon child 1
         var buy = HudWidgets.Button(t, BuyButtonName, view.selectSprite, ActionSize, new Vector2(-40f, 0f), () => FurnitureUtils.Live?.buy(),
             new Vector2(1f, 0.5f), new Vector2(1f, 0.5f));
-        HudWidgets.Label(buy.Transform, "Label", FurnitureUtils.SelectText, 52, ActionSize - new Vector2(110f, 20f), new Vector2(30f, 4f), HudWidgets.OnBand);
+        // centred, so "CURRENT" and "SELECT" sit in the middle; a price is short enough to clear the coin
+        var label = HudWidgets.Label(buy.Transform, "Label", FurnitureUtils.SelectText, 52, ActionSize - new Vector2(80f, 20f), new Vector2(0f, 4f), HudWidgets.OnBand);
+        label.BestFit = true;
+        label.MaxSize = 52;
+        label.MinSize = 30;
         var coin = HudWidgets.Image(buy.Transform, "Coin", HudArt.Icon(HudIcon.Coin, 70), new Vector2(70f, 70f), new Vector2(30f, 2f),
             HudWidgets.LeftMiddle, HudWidgets.LeftMiddle);
         coin.GameObject.SetActive(false);
