@@ -189,7 +189,8 @@ public static partial class FoodPictures
         Oval(c, 54, 30, 86, 60, floret, Line, false);
         Oval(c, 30, 14, 70, 50, floret, Line, false);
         Oval(c, 32, 40, 68, 66, floret, Line, false);
-        for (int i = 0; i < 9; i++) Dot(c, 24 + (i * 29 % 52), 24 + (i * 17 % 34), 2.6f, Palette.Lighter(floret, 0.25f));
+        float[,] buds = { { 26, 42 }, { 36, 36 }, { 44, 24 }, { 56, 22 }, { 64, 36 }, { 74, 42 }, { 46, 48 }, { 56, 52 }, { 38, 54 } };
+        for (int i = 0; i < buds.GetLength(0); i++) Dot(c, buds[i, 0], buds[i, 1], 2.6f, Palette.Lighter(floret, 0.25f));
     }
 
     private static void Corn(SKCanvas c)

@@ -152,29 +152,30 @@ public static partial class FoodPictures
 
     private static void Tacos(SKCanvas c)
     {
-        Shadow(c, 50, 88, 78);
+        Shadow(c, 50, 90, 76);
+        // the filling pokes out of the top of the folded shell
         using (var fill = new SKPath())
         {
-            fill.MoveTo(14, 70);
-            for (int i = 0; i < 7; i++) fill.QuadTo(18 + i * 10, 30 + (i % 2) * 6, 24 + i * 10, 38);
-            fill.LineTo(86, 70);
+            fill.MoveTo(12, 50);
+            for (int i = 0; i < 8; i++) fill.QuadTo(15 + i * 9.5f, 30 + (i % 2) * 8, 21.5f + i * 9.5f, 40);
+            fill.LineTo(88, 50);
             fill.Close();
             Body(c, fill, Lettuce, 2f, false);
         }
-        Dot(c, 34, 40, 4, FoodPen.Tomato);
-        Dot(c, 56, 36, 4, FoodPen.Tomato);
-        Dot(c, 46, 44, 3.5f, FoodPen.Cheese);
-        Dot(c, 68, 42, 3.5f, FoodPen.Cheese);
+        Dot(c, 30, 40, 4.5f, FoodPen.Tomato);
+        Dot(c, 52, 36, 4.5f, FoodPen.Tomato);
+        Dot(c, 70, 40, 4.5f, FoodPen.Tomato);
+        Round(c, 38, 38, 46, 45, 1.5f, FoodPen.Cheese, 1.4f, false);
+        Round(c, 58, 40, 66, 47, 1.5f, FoodPen.Cheese, 1.4f, false);
         using (var shell = new SKPath())
         {
-            shell.MoveTo(10, 84);
-            shell.CubicTo(10, 30, 90, 30, 90, 84);
-            shell.LineTo(80, 84);
-            shell.CubicTo(78, 46, 22, 46, 20, 84);
+            shell.MoveTo(8, 46);
+            shell.ArcTo(new SKRect(8, 6, 92, 88), 180, -180, false);
             shell.Close();
             Body(c, shell, new SKColor(0xF5, 0xC2, 0x4A));
         }
-        Shape(c, new SKColor(0xF5, 0xC2, 0x4A), 20, 84, 80, 84, 76, 90, 24, 90);
+        Curve(c, Palette.Darker(new SKColor(0xF5, 0xC2, 0x4A), 0.2f), 1.8f, 20, 56, 50, 80, 80, 56);
+        for (int i = 0; i < 5; i++) Dot(c, 26 + i * 12, 62 + (i % 2) * 6, 1.6f, Palette.Darker(new SKColor(0xF5, 0xC2, 0x4A), 0.25f));
     }
 
     private static void FriedRice(SKCanvas c)
