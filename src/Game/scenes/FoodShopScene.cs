@@ -41,10 +41,13 @@ public static class FoodShopScene
     public const float PictureLift = 28f;
 
     /// <summary>Heights (canvas pixels from the top) of the waypoints: above the first row, between rows, below the last, and in the basket.</summary>
-    public static readonly float[] WaypointHeights = [GridTop - 10f, 655f, 910f, 1165f, 1430f, 1745f];
+    public static readonly float[] WaypointHeights = [GridTop - 10f, 655f, 910f, 1165f, 1430f, LandingY];
 
     public const float BasketX = 540f;
     public const float BasketY = 1745f;
+
+    /// <summary>Where the first row of bought food settles: low enough to sit in the basket, high enough to show above its rim.</summary>
+    public const float LandingY = 1705f;
 
     /// <summary>The tabs' lock levels and the two row locks of each panel (0: none).</summary>
     private static readonly Dictionary<string, (int Tab, int RowA, int RowB)> Locks = new()
@@ -211,7 +214,7 @@ public static class FoodShopScene
         HudWidgets.Image(panel.Transform, "Shelf", FoodShopArt.Shelf(rows), new Vector2(FoodShopArt.ShelfWidth, FoodShopArt.ShelfHeight(rows)),
             At(540f, GridTop + rows * CellHeight / 2f));
         var ribbon = HudWidgets.Image(panel.Transform, "Title", LevelMapArt.Ribbon(660, 150), new Vector2(660f, 150f), At(540f, GridTop - 95f));
-        HudWidgets.Label(ribbon.Transform, "Text", FoodShopArt.TitleOf(category), 60, new Vector2(520f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
+        HudWidgets.Label(ribbon.Transform, "Text", FoodShopArt.TitleOf(category), 52, new Vector2(580f, 110f), new Vector2(0f, 8f), HudWidgets.OnBand);
 
         var buttons = new GameObject[foods.Count];
         for (int i = 0; i < foods.Count; i++)
