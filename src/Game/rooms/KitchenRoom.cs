@@ -25,10 +25,13 @@ public sealed class KitchenRoom : Behaviour
         if (instance == this) instance = null;
     }
 
-    /// <summary>Opens the food shop at once (no progress overlay), also while the pet sleeps.</summary>
+    /// <summary>
+    /// Opens the food shop straight away (no progress overlay), also while the pet sleeps. Its
+    /// pictures are drawn by the load's workers, so the switch follows within a few frames.
+    /// </summary>
     public void OnButton_FoodShop()
     {
-        if (!SceneLoader.LoadScene(Constants.FOOD_SHOP)) RoomActivities.OkBox(UIButtonHandler.PlaceNotReadyMessage);
+        if (SceneLoader.LoadSceneAsync(Constants.FOOD_SHOP) == null) RoomActivities.OkBox(UIButtonHandler.PlaceNotReadyMessage);
     }
 
     public void OnButton_PotionShop() => UIButtonHandler.Live?.OnButton_PotionCabinet();

@@ -47,6 +47,7 @@ public static class GameBoot
         runtime.SetService(new ContentRegistered());
         CataloguePlaceholders.RegisterShipped(runtime);
         FurnitureResources.Register(runtime); // real furniture art replaces the stand-ins of its prefix
+        Oralie.Game.Content.Foods.FoodResources.Register(runtime); // and the drawn foods theirs
         CatalogueCheck.LogShipped();
     }
 

@@ -19,6 +19,7 @@ public static class SceneArtRelease
         .. RoomDesigns.RoomScenes.Select(room => (room, "Room/" + room + "/")),
         (Constants.LEVELS_ROOM, "LevelMap/Sky"),
         (Constants.MINIGAMES, "MiniGames/"),
+        (Constants.FOOD_SHOP, Oralie.Game.Content.Foods.FoodShopArt.KeyPrefix),
     ];
 
     public static void Attach(SceneManager scenes)

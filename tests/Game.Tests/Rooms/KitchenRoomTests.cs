@@ -29,13 +29,11 @@ public sealed class KitchenRoomTests : IDisposable
     }
 
     [Fact]
-    public void A_food_shop_not_built_yet_gets_a_calm_message()
+    public void The_food_shop_button_opens_the_real_shop()
     {
         _r.Load(Constants.KITCHENROOM);
         _r.Click("ButtonFoodShop");
-        _r.Game.Step(30);
-        Assert.Equal(UIButtonHandler.PlaceNotReadyMessage, _r.Title);
-        Assert.Equal(Constants.KITCHENROOM, _r.Game.Scenes.ActiveSceneName);
+        Assert.True(_r.Game.StepUntil(() => _r.Game.Scenes.ActiveSceneName == Constants.FOOD_SHOP, 10));
     }
 
     [Fact]

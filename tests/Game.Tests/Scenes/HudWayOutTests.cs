@@ -50,9 +50,10 @@ public sealed class HudWayOutTests : IDisposable
             Hud.livingRoomButton, Hud.kitchenRoomButton, Hud.bathRoomButton, Hud.bedRoomButton,
             Hud.gymRoomButton, Hud.playgroundRoomButton, Hud.stageRoomButton,
         };
+        // the map and the food shop are scenes of their own, with their own ways back
         return Hud.GameObject.GetComponentsInChildren<Button>()
             .Select(b => b.GameObject)
-            .Where(go => !strip.Contains(go) && go.Name != "LevelsButton" && OnTop(go))
+            .Where(go => !strip.Contains(go) && go.Name != "LevelsButton" && go.Name != "ButtonFoodShop" && OnTop(go))
             .ToList();
     }
 
