@@ -44,6 +44,7 @@ public sealed class WardrobeDressingTests : IDisposable
         Assert.Equal(["Straw Hat"], WardrobeGame.Worn(_w.Rig.Hats));
         Assert.Equal(["Sunglasses"], WardrobeGame.Worn(_w.Rig.Glasses));
         Assert.Equal(["Blonde Curls"], WardrobeGame.Worn(_w.Rig.Hair));
+        Assert.False(_w.Game.Logged("Clothes/"), "every piece of the look has its picture");
     }
 
     [Theory]

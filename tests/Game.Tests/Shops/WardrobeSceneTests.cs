@@ -98,4 +98,24 @@ public sealed class WardrobeSceneTests : IDisposable
             Assert.Equal(1, _w.Wardrobe.clothCounter);
         }
     }
+
+    [Fact]
+    public void The_pet_in_the_wardrobe_takes_touches_and_complains_with_no_room_around_it()
+    {
+        foreach (var meter in Oralie.Game.Tests.Rooms.RoomGame.Meters) _w.Prefs.SetFloat(meter, 5f);
+        _w.Load(Constants.WARDROBE);
+        var input = InputState.Of(_w.Game.Runtime);
+        foreach (var area in _w.Rig.TouchAreas)
+        {
+            _w.Game.Step(input.TapOn(area.GameObject));
+            _w.Game.StepSeconds(3f);
+        }
+        _w.Game.StepSeconds(40f); // long enough for a reminder
+
+        Assert.Equal(Constants.WARDROBE, _w.Game.Scenes.ActiveSceneName);
+        Assert.DoesNotContain(_w.Game.LogLines, l => l.Level == LogLevel.Error);
+        _w.Click(WardrobeScene.BackButtonName);
+        _w.Game.Step(2);
+        Assert.Equal(Constants.BEDROOM, _w.Game.Scenes.ActiveSceneName);
+    }
 }
