@@ -49,7 +49,8 @@ public sealed partial class WardrobeUtils
         {
             // Leaving the costumes takes the costume off for good.
             if (currentObject == Constants.COSTUMES) Prefs.SetInt(WardrobeKeys.Choice(Constants.COSTUMES), 0);
-            resetClothes(currentObject);
+            // The previewed category goes back to its saved item, and a worn costume stays over it.
+            DressCharacter();
             clothCounter = -1;
             currentObject = objectName;
         }

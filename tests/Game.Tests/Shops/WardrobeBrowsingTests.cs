@@ -203,4 +203,24 @@ public sealed class WardrobeBrowsingTests : IDisposable
         Assert.Equal(99, _w.Choice(Constants.HATS));
         Assert.NotEqual(WardrobeUtils.CurrentLabel, _w.ActionLabel);
     }
+
+    [Fact]
+    public void A_worn_costume_stays_on_while_other_categories_are_browsed()
+    {
+        _w.Choose(Constants.COSTUMES, 2);
+        _w.Choose(Constants.SKINS, 1);
+        _w.Load(Constants.WARDROBE);
+        var costumeBody = WardrobeGame.Texture(ResourcePaths.CostumeBody("Basic Texture Blue", "Astronaut Costume"));
+        Assert.Same(costumeBody, _w.Rig.WornBody);
+
+        _w.SelectCategory(Constants.HATS);
+        Assert.Same(costumeBody, _w.Rig.WornBody);
+        Assert.Equal(["Baseball Cap"], WardrobeGame.Worn(_w.Rig.Hats));
+
+        _w.SelectCategory(Constants.GLASSES);
+        Assert.Same(costumeBody, _w.Rig.WornBody);
+        Assert.Equal(["Astronaut Costume"], WardrobeGame.Worn(_w.Rig.Hats));
+        Assert.Same(WardrobeGame.Texture(ResourcePaths.CostumeFootwear("Astronaut Costume")), _w.Rig.WornShoes);
+        Assert.Equal(2, _w.Choice(Constants.COSTUMES));
+    }
 }
