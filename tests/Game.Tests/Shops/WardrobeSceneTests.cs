@@ -1,4 +1,6 @@
 using Oralie.Engine;
+using Oralie.Engine.Testing;
+using Oralie.Game.Content.Art;
 using Oralie.Game.Scenes;
 using Oralie.Game.Shops;
 using Oralie.Game.State;
@@ -117,5 +119,29 @@ public sealed class WardrobeSceneTests : IDisposable
         _w.Click(WardrobeScene.BackButtonName);
         _w.Game.Step(2);
         Assert.Equal(Constants.BEDROOM, _w.Game.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_load_in_the_background_draws_the_dressing_room_and_the_pet_ahead()
+    {
+        _w.Load(Constants.GYMROOM);
+        ArtCache.Forget("Room/" + Constants.WARDROBE + "/");
+        ArtCache.Forget("Pet/");
+        var workers = new ManualLoadWorkers();
+        _w.Game.Scenes.Workers = workers;
+        SceneLoader.LoadSceneAsync(Constants.WARDROBE);
+        _w.Game.Step();
+        Assert.False(ArtCache.Contains("Room/Wardrobe/Background"));
+        workers.RunAll();
+        Assert.True(ArtCache.Contains("Room/Wardrobe/Background"));
+
+        var drawnWhileBuilding = new List<string>();
+        void Record(string key) { lock (drawnWhileBuilding) drawnWhileBuilding.Add(key); }
+        ArtCache.Drawn += Record;
+        try { _w.Game.Step(); }
+        finally { ArtCache.Drawn -= Record; }
+
+        Assert.Equal(Constants.WARDROBE, _w.Game.Scenes.ActiveSceneName);
+        Assert.DoesNotContain(drawnWhileBuilding, key => key.StartsWith("Room/", StringComparison.Ordinal) || key.StartsWith("Pet/", StringComparison.Ordinal));
     }
 }
