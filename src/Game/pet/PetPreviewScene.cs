@@ -24,6 +24,8 @@ public static class PetPreviewScene
 
     private static void Build(Scene scene)
     {
+        // The game's content (the clothes the pet wears) and its managers, as in any room.
+        Scenes.GameBoot.EnsureKeptManagers(Runtime.Current ?? throw new InvalidOperationException("No runtime is running."));
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         cameraObject.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         cameraObject.AddComponent<Camera>(c =>
@@ -42,6 +44,8 @@ public static class PetPreviewScene
         var ground = new Vector3(0f, -2.4f, 0f);
         var adult = PetFactory.CreateAdult(position: ground);
         PetFactory.CreateBaby(position: ground);
+        // Dressed in the saved clothes, so every pose shows how they sit.
+        Shops.WardrobeUtils.DressOn(new GameObject("WardrobeUtils"), adult.GetComponent<PetRig>()!);
         PetFactory.CreateRecorder();
 
         var canvas = UiFactory.Canvas("Canvas", 10);

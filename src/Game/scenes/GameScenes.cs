@@ -44,6 +44,7 @@ public static class GameScenes
         scenes.Register(ColoringBookPreviewScene.Name, ColoringBookPreviewScene.Build);
         scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
         scenes.Register(Constants.FOOD_SHOP, FoodShopScene.Build, FoodShopScene.Preparation);
+        scenes.Register(Constants.WARDROBE, WardrobeScene.Build, WardrobeScene.Preparation);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

@@ -17,6 +17,9 @@ public static class RoomComposer
     /// <summary>How much bigger a flying coin is drawn in a room than its own picture.</summary>
     public const float CoinScale = 6f;
 
+    /// <summary>The place of the room's wardrobe, which dresses the pet.</summary>
+    public const string WardrobeName = "WardrobeUtils";
+
     /// <summary>The flying coin at room scale.</summary>
     public static readonly Template RoomCoin = new(CoinTemplate.Name, root =>
     {
@@ -57,6 +60,8 @@ public static class RoomComposer
         baby.Transform.LocalScale = scale;
         room.Adult = adult.GameObject;
         room.Baby = baby.GameObject;
+        // The grown-up wears its saved clothes, or the room's own outfit.
+        Shops.WardrobeUtils.DressOn(room.Place(WardrobeName), adult.GetComponent<Content.Pet.PetRig>()!);
         PetFactory.CreateRecorder();
         // The balloon floats up and to the right of the pet's head.
         float headTop = room.Design.PetY - 720f;

@@ -280,16 +280,18 @@ public sealed class ActivityRoomTests : IDisposable
     }
 
     [Fact]
-    public void A_sleeping_grown_up_is_asked_to_wake_and_an_awake_one_hears_the_wardrobe_is_not_built()
+    public void A_sleeping_grown_up_is_asked_to_wake_and_an_awake_one_goes_to_the_wardrobe()
     {
         _r.Prefs.SetInt(Constants.IS_SLEEPING, 1);
         _r.Load(Stage);
         _r.Click("ButtonWardrobe");
         Assert.Equal("Wake me up", _r.Title);
+        Assert.False(_r.Prefs.HasKey(Constants.PREVIOUS_LOADED_SCENE));
 
         _r.Prefs.SetInt(Constants.IS_SLEEPING, 0);
         _r.Click("ButtonWardrobe");
-        Assert.Equal(Oralie.Game.Hud.UIButtonHandler.PlaceNotReadyMessage, _r.Title);
-        Assert.Equal(Stage, _r.Game.Scenes.ActiveSceneName);
+        _r.Game.Step(2);
+        Assert.Equal(Constants.WARDROBE, _r.Game.Scenes.ActiveSceneName);
+        Assert.Equal(Stage, _r.Prefs.GetString(Constants.PREVIOUS_LOADED_SCENE));
     }
 }

@@ -53,6 +53,7 @@ public sealed class SavedKeyTests
     [InlineData(Constants.XP_LEVEL, "XpLevel")]
     [InlineData(Constants.COINS, "Coins")]
     [InlineData(Constants.IS_SLEEPING, "isSleeping")]
+    [InlineData(Oralie.Game.Shops.WardrobeKeys.Prefix + Constants.COSTUMES + Oralie.Game.Shops.WardrobeKeys.Suffix, "Wardrobe_Costumes_main")]
     [InlineData(HudKeys.LAST_CELEBRATED_LEVEL, "LastCelebratedLevel")]
     [InlineData(Constants.FIRST_START, "FirstStart")]
     [InlineData(Constants.ENTERED_TOILET, "toiletEntered")]
