@@ -50,8 +50,8 @@ public static class KitchenTableRecipe
 
         var shop = HudWidgets.Button(room.Canvas.Transform, ShopButtonName, TableFoodArt.ShopButton,
             new Vector2(TableFoodArt.ShopWidth, TableFoodArt.ShopHeight), CanvasPoint(540f, 1470f), kitchen.OnButton_FoodShop);
-        HudWidgets.Label(shop.Transform, "Label", ShopButtonText, 44, new Vector2(TableFoodArt.ShopWidth - 190f, 90f),
-            new Vector2(58f, 4f), HudWidgets.OnBand);
+        HudWidgets.Label(shop.Transform, "Label", ShopButtonText, 42, new Vector2(TableFoodArt.ShopWidth - 170f, 90f),
+            new Vector2(66f, 4f), HudWidgets.OnBand);
         shop.GameObject.SetActive(false);
 
         var utils = place.AddComponent<FoodUtils>(u =>
@@ -62,8 +62,9 @@ public static class KitchenTableRecipe
         });
 
         var size = new Vector2(TableFoodArt.ArrowSize, TableFoodArt.ArrowSize);
-        HudWidgets.Button(room.Canvas.Transform, LeftArrowName, TableFoodArt.Arrow(right: false), size, CanvasPoint(ArrowX[0], ArrowY), utils.OnButtonLeftArrow);
-        HudWidgets.Button(room.Canvas.Transform, RightArrowName, TableFoodArt.Arrow(right: true), size, CanvasPoint(ArrowX[1], ArrowY), utils.OnButtonRightArrow);
+        var left = HudWidgets.Button(room.Canvas.Transform, LeftArrowName, TableFoodArt.Arrow(right: false), size, CanvasPoint(ArrowX[0], ArrowY), utils.OnButtonLeftArrow);
+        var right = HudWidgets.Button(room.Canvas.Transform, RightArrowName, TableFoodArt.Arrow(right: true), size, CanvasPoint(ArrowX[1], ArrowY), utils.OnButtonRightArrow);
+        utils.arrows = new[] { left.GameObject, right.GameObject };
 
         AddMouth(room);
         return utils;

@@ -40,6 +40,11 @@ public sealed class FoodUtils : Behaviour
     /// <summary>The foods in the left (0), middle (1) and right (2) slots.</summary>
     public GameObject?[] foodOnPosition = new GameObject?[SlotCount];
 
+    /// <summary>The arrow buttons: drawn faint while there are too few foods to scroll through.</summary>
+    public GameObject?[] arrows = Array.Empty<GameObject?>();
+
+    public const float FaintArrowAlpha = 0.4f;
+
     public float moveSeconds = 1f;
     public float entryGap = 0.275f;
     public float leaveSeconds = 2f;
@@ -61,6 +66,7 @@ public sealed class FoodUtils : Behaviour
         foreach (var food in inventoryFoodList.itemList)
             if (Prefs.GetInt(food.foodName, 0) > 0) ownedFood.Add(food);
         foodOnPosition = new GameObject?[SlotCount];
+        ShowArrows();
         if (ownedFood.Count == 0)
         {
             buttonFoodShopNoMoreFood?.SetActive(true);
@@ -148,6 +154,14 @@ public sealed class FoodUtils : Behaviour
             GameObject.Destroy(eatenFood);
         }
         if (ownedFood.Count == 0) buttonFoodShopNoMoreFood?.SetActive(true);
+        ShowArrows();
+    }
+
+    private void ShowArrows()
+    {
+        float alpha = ownedFood.Count >= 4 ? 1f : FaintArrowAlpha;
+        foreach (var arrow in arrows)
+            if (arrow.Alive() && arrow!.GetComponent<Image>() is { } image) image.Color = new Color(1f, 1f, 1f, alpha);
     }
 
     private void RunOut(GameObject eatenFood, string foodName)

@@ -75,6 +75,7 @@ public sealed class KitchenTableCarouselTests : IDisposable
     {
         _k.Load(Five);
         Assert.Equal(new[] { C, B, A }, _k.Shown);
+        Assert.Equal(1f, ArrowAlpha);
         _k.Room.Click(KitchenTableRecipe.RightArrowName);
         Assert.Equal(new[] { B, A, E }, _k.Shown);
         _k.Settle();
@@ -125,7 +126,10 @@ public sealed class KitchenTableCarouselTests : IDisposable
         _k.Room.Click(KitchenTableRecipe.LeftArrowName);
         Assert.Equal(before, _k.Shown);
         Assert.Equal(owned, FoodsOnTable);
+        Assert.Equal(FoodUtils.FaintArrowAlpha, ArrowAlpha);
     }
+
+    private float ArrowAlpha => _k.Room.Game.Get(KitchenTableRecipe.RightArrowName).GetComponent<Image>()!.Color.A;
 
     [Fact]
     public void The_arrows_wait_until_the_table_is_laid()

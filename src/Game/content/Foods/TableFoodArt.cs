@@ -17,7 +17,7 @@ public static class TableFoodArt
     public const int PlateWidth = 200, PlateHeight = 84;
     public const int BadgeSize = 76;
     public const int ArrowSize = 140;
-    public const int ShopWidth = 460, ShopHeight = 150;
+    public const int ShopWidth = 540, ShopHeight = 150;
 
     /// <summary>A food picture's longer side on the table, in room pixels.</summary>
     public const float PictureSize = 150f;
