@@ -66,7 +66,7 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
                 var state = pet.anim.GetCurrentStateInfo(0);
                 if (!state.IsName(Constants.IDLE) && !state.IsName(Constants.EAT)) return false;
             }
-            return FoodUtils.Live?.isTableLaid ?? true;
+            return FoodUtils.Live?.IsTableLaid ?? true;
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class FoodUtils : Behaviour
     public float leaveSeconds = 2f;
 
     /// <summary>False while the table is being laid at the start: nothing on it may move then.</summary>
-    public bool isTableLaid { get; private set; }
+    public bool IsTableLaid { get; private set; }
 
     protected override void Awake() => instance = this;
 
@@ -70,7 +70,7 @@ public sealed class FoodUtils : Behaviour
         if (ownedFood.Count == 0)
         {
             buttonFoodShopNoMoreFood?.SetActive(true);
-            isTableLaid = true;
+            IsTableLaid = true;
             return;
         }
         StartSequence(PositionFoodOnTable());
@@ -90,7 +90,7 @@ public sealed class FoodUtils : Behaviour
             foodOnPosition[2 - i] = food;
         }
         currentFoodPointer--;
-        isTableLaid = true;
+        IsTableLaid = true;
     }
 
     // ----- arrows -----
@@ -132,7 +132,7 @@ public sealed class FoodUtils : Behaviour
     }
 
     /// <summary>Arrows work with four or more foods on a laid table (every slot holds a food then).</summary>
-    private bool CanScroll => isTableLaid && ownedFood.Count >= 4
+    private bool CanScroll => IsTableLaid && ownedFood.Count >= 4
         && foodOnPosition[0].Alive() && foodOnPosition[1].Alive() && foodOnPosition[2].Alive();
 
     // ----- a bite -----
@@ -175,7 +175,6 @@ public sealed class FoodUtils : Behaviour
             // Eaten on its way off the table: the foods shown stay, the pointer keeps to its entry.
             ownedFood.RemoveAt(e);
             if (e < currentFoodPointer) currentFoodPointer--;
-            if (currentFoodPointer >= ownedFood.Count) currentFoodPointer = 0;
             return;
         }
         if (ownedFood.Count <= SlotCount)

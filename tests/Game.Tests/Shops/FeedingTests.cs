@@ -124,6 +124,7 @@ public sealed class FeedingTests : IDisposable
         Assert.True(R.Pet.anim.GetLayerWeight(PetStateMachine.EatingLayerIndex) > 0.5f);
         var eating = R.Pet.anim.GetLayerPose(PetStateMachine.EatingLayerIndex);
         Assert.Equal(Constants.EAT, eating.Current!.Name);
+        Assert.InRange(eating.CurrentTime, 0.005f, 0.03f);
 
         _k.DragTo(right, new Vector3(mouth.X, mouth.Y, piece.Transform.Position.Z));
         Assert.True(piece.isInEatRange);

@@ -54,11 +54,11 @@ public sealed class KitchenTableCarouselTests : IDisposable
         Assert.Null(_k.Table.foodOnPosition[2]);
         _k.Room.Game.StepSeconds(0.3f);
         Assert.Equal(new[] { "", "", A }, _k.Shown);
-        Assert.False(_k.Table.isTableLaid);
+        Assert.False(_k.Table.IsTableLaid);
         _k.Settle();
 
         Assert.Equal(new[] { D, B, A }, _k.Shown);
-        Assert.True(_k.Table.isTableLaid);
+        Assert.True(_k.Table.IsTableLaid);
         Assert.Equal(2, _k.Table.currentFoodPointer);
         AssertAtPoints();
         Assert.Equal(new[] { "12", "1", "4" }, _k.Table.foodOnPosition.Select(f => KitchenTable.CountText(f!)).ToArray());
@@ -68,6 +68,26 @@ public sealed class KitchenTableCarouselTests : IDisposable
         var picture = _k.Slot(0).Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Sprite;
         Assert.Same(Resources.Load<Sprite>(record.spriteFood), picture);
         Assert.False(_k.Room.Game.Get(KitchenTable.ShopButton).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_foods_come_in_from_the_left_entry_0_275_s_apart()
+    {
+        foreach (var food in Five) _k.Own(food, 2);
+        _k.Room.Game.Load(Constants.KITCHENROOM);
+        var made = new List<(float Time, Vector3 At)>();
+        for (int frame = 0; frame < 120 && made.Count < 3; frame++)
+        {
+            _k.Room.Game.Step();
+            int filled = _k.Table.foodOnPosition.Count(f => f != null);
+            if (filled > made.Count) made.Add((_k.Room.Game.GameTime, _k.Slot(2 - made.Count).Transform.Position));
+        }
+        Assert.Equal(3, made.Count);
+        Assert.InRange(made[0].Time, 0.275f, 0.275f + 3f / 60f);
+        Assert.InRange(made[1].Time - made[0].Time, 0.275f - 1f / 60f, 0.275f + 1f / 60f);
+        Assert.InRange(made[2].Time - made[1].Time, 0.275f - 1f / 60f, 0.275f + 1f / 60f);
+        // each starts near the left entry and is on its way right
+        Assert.All(made, m => Assert.True(m.At.X < _k.Point(1).X, "a food comes in from the left"));
     }
 
     [Fact]
