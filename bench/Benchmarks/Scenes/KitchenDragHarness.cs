@@ -75,7 +75,7 @@ public static class KitchenDragHarness
         double P(double q) => frames[Math.Min(frames.Count - 1, (int)(q * frames.Count))];
         Console.WriteLine($"Kitchen frame while dragging a food ({frames.Count} frames, draw submission included):");
         Console.WriteLine($"  wall: median {P(0.5):F3} ms, p95 {P(0.95):F3} ms, max {frames[^1]:F3} ms");
-        Console.WriteLine($"  process CPU: {cpu.TotalMilliseconds / frames.Count:F3} ms a frame");
+        Console.WriteLine($"  process CPU: {cpu.TotalMilliseconds / frames.Count:F3} ms a frame; frames over 4 ms: {frames.Count(f => f > 4.0)}, gen-0 collections: {GC.CollectionCount(0)}");
         int bites = FoodCatalogue.Default.itemList.Take(8).Sum(f => 1000 - game.Prefs.GetInt(f.foodName));
         Console.WriteLine($"  {bites} portions eaten, the mouth opening in {eatingFrames} of the frames (sum {sink:F0})");
         return 0;
