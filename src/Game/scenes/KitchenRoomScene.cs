@@ -39,11 +39,13 @@ public static class KitchenRoomScene
         kitchen.panelButtons = panel.GameObject;
         hud.Handler.kitchenPanelButtons = panel.GameObject;
         hud.Handler.furnitureButton?.GetComponent<Button>()?.OnClick.Replace(kitchen.OnButton_FurnitureButton);
+        KitchenTableRecipe.Build(room, places["FoodUtils"], kitchen);
     }
 
     /// <summary>The HUD picture of the kitchen's own button, for the load's workers.</summary>
     public static IEnumerable<Action> Preparation()
     {
         yield return () => HudArt.RoundIconButton(Palette.Orange, HudIcon.FoodShop, HudLayout.RoundSize).Texture.EnsurePixels();
+        foreach (var job in KitchenTableRecipe.Preparation()) yield return job;
     }
 }
