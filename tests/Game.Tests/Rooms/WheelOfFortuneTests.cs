@@ -1,6 +1,7 @@
 using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.Rooms;
+using Oralie.Game.Shops;
 using Oralie.Game.State;
 using Xunit;
 
@@ -116,11 +117,12 @@ public sealed class WheelOfFortuneTests : IDisposable
     {
         Open();
         Spin();
-        var gift = (GiftBoxStandIn)Living.gift!;
+        var gift = (GiftAnimation)Living.gift!;
+        Assert.False(gift.IsWaitingForVideo);
         _r.Click("ButtonSpinAgain");
         Assert.False(Living.isWheelOfFortunePanelActive);
         Assert.Equal(UIButtonHandler.NoAdsMessage, _r.Title);
-        Assert.Equal(1, gift.restarts);
+        Assert.True(gift.IsWaitingForVideo);
     }
 
     [Fact]
@@ -132,7 +134,7 @@ public sealed class WheelOfFortuneTests : IDisposable
         Spin();
         _r.Click("ButtonSpinAgain");
         Assert.Equal(1, shown);
-        Assert.Equal(0, ((GiftBoxStandIn)Living.gift!).restarts);
+        Assert.False(((GiftAnimation)Living.gift!).IsWaitingForVideo);
         Assert.False(_r.MessageOpen);
     }
 
@@ -147,6 +149,6 @@ public sealed class WheelOfFortuneTests : IDisposable
         Living.OnButton_CloseWheelOfFortune();
         Assert.Equal(petShown, Living.characterToHide.ActiveSelf);
         Assert.False(Living.isWheelOfFortunePanelActive);
-        Assert.Equal(1, ((GiftBoxStandIn)Living.gift!).restarts);
+        Assert.True(((GiftAnimation)Living.gift!).IsWaitingForVideo);
     }
 }
