@@ -43,6 +43,7 @@ public static class GameScenes
         scenes.Register(Persistent.GALLERY_SCENE_NAME, ColoringBookGalleryScene.Build);
         scenes.Register(ColoringBookPreviewScene.Name, ColoringBookPreviewScene.Build);
         scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
+        scenes.Register(Constants.GROWING_UP_ROOM, GrowingUpRoomScene.Build, GrowingUpRoomScene.Preparation);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }
