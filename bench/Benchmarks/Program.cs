@@ -3,6 +3,8 @@ using BenchmarkDotNet.Running;
 // dotnet run -c Release --project bench/Benchmarks -- --filter '*Frame*' [--job short]
 // dotnet run -c Release --project bench/Benchmarks -- --scene-changes   (a timed launch and room tour)
 // dotnet run -c Release --project bench/Benchmarks -- --brushing-close   (the tooth brushing's load and close)
+// dotnet run -c Release --project bench/Benchmarks -- --growing-up   (growing-up frames at the star cap)
+if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.GrowingUpFrameHarness.Option) return Oralie.Benchmarks.Scenes.GrowingUpFrameHarness.Run();
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.BrushingCloseHarness.Option) return Oralie.Benchmarks.Scenes.BrushingCloseHarness.Run();
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.SceneChangeHarness.Option) return Oralie.Benchmarks.Scenes.SceneChangeHarness.Run();
 // dotnet run -c Release --project bench/Benchmarks -- --imagemagick   (coloring book figures against ImageMagick)
