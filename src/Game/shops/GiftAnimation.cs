@@ -46,7 +46,20 @@ public sealed class GiftAnimation : Behaviour, IGiftBox, IPointerClickHandler
     /// <summary>True while the box polls for a ready video.</summary>
     public bool IsWaitingForVideo { get; private set; }
 
-    protected override void Start() => StartUp();
+    private bool _started;
+
+    protected override void Start()
+    {
+        _started = true;
+        StartUp();
+    }
+
+    // Hiding the box (a show, the wheel) ends its sequences with it; shown again, it decides afresh
+    // rather than stand still for the rest of the visit.
+    protected override void OnEnable()
+    {
+        if (_started) StartUp();
+    }
 
     /// <summary>Jumps at once before the first gift; afterwards waits for a ready video.</summary>
     public void StartUp()

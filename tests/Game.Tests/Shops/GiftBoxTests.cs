@@ -162,6 +162,19 @@ public sealed class GiftBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_show_that_hid_the_box_leaves_it_jumping_again_afterwards()
+    {
+        Load();
+        _r.Game.StepSeconds(1f);
+        _r.Show("ButtonBallonFish");
+        _r.Game.StepSeconds(1f);
+        Assert.False(Box.GameObject.ActiveSelf);
+        _r.RunOut(12f);
+        Assert.True(Box.GameObject.ActiveSelf);
+        Assert.NotEmpty(JumpTimes(15f));
+    }
+
+    [Fact]
     public void Restarts_that_come_one_after_another_leave_one_loop_running()
     {
         Load(firstGiftTaken: true);
