@@ -106,8 +106,8 @@ public sealed class GrowingUpTests : IDisposable
         Assert.Equal(1f, adult.Transform.LocalScale.X, 2);
     }
 
-    /// <summary>The clips that sound during the scene, in the order they start.</summary>
-    private List<string> ClipsHeard(float seconds)
+    /// <summary>The clips that sound during the scene (the jingle's source, or any with <paramref name="anySource"/>), in the order they start.</summary>
+    private List<string> ClipsHeard(float seconds, bool anySource = false)
     {
         var heard = new List<string>();
         var audio = AudioSystem.Of(_r.Game.Runtime);
@@ -116,7 +116,7 @@ public sealed class GrowingUpTests : IDisposable
         {
             _r.Game.Step();
             foreach (var voice in audio.Voices)
-                if (voice.Source.GameObject.Name == GrowingUpRoomScene.ControllerName && !heard.Contains(voice.Clip.Name)) heard.Add(voice.Clip.Name);
+                if ((anySource || voice.Source.GameObject.Name == GrowingUpRoomScene.ControllerName) && !heard.Contains(voice.Clip.Name)) heard.Add(voice.Clip.Name);
         }
         return heard;
     }
@@ -136,11 +136,13 @@ public sealed class GrowingUpTests : IDisposable
     public void With_sound_off_nothing_plays_but_the_change_and_the_scene_change_run_the_same()
     {
         _r.Prefs.SetInt(Constants.SOUND, 0);
+        _r.Load(Constants.LIVINGROOM); // the music is on and playing when the scene comes
+        Assert.True(_r.MusicPlaying);
         _r.Game.Load(Constants.GROWING_UP_ROOM);
         var c = Controller;
-        Assert.Empty(ClipsHeard(4.5f));
+        Assert.Empty(ClipsHeard(4.5f, anySource: true));
         Assert.True(c.grownUp!.ActiveSelf);
-        Assert.Empty(ClipsHeard(7.9f));
+        Assert.Empty(ClipsHeard(7.9f, anySource: true));
         Assert.Equal(Constants.GROWING_UP_ROOM, Active);
         Assert.True(_r.Game.StepUntil(() => Active == Constants.LIVINGROOM, 30));
     }
