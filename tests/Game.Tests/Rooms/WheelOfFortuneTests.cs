@@ -113,6 +113,17 @@ public sealed class WheelOfFortuneTests : IDisposable
     }
 
     [Fact]
+    public void The_lunchbox_segment_adds_five_foods_of_the_catalogue_and_no_coins()
+    {
+        Open(9); // the tenth spin of the order stops on segment 5
+        Assert.Equal(5, Spin());
+        Assert.Equal("Lunchbox", Living.textPrize!.Content);
+        int foods = FoodCatalogue.Default.itemList.Sum(f => _r.Prefs.GetInt(f.foodName));
+        Assert.Equal(Prize.LunchboxDraws, foods);
+        Assert.Equal(0, _r.Coins);
+    }
+
+    [Fact]
     public void Spin_again_without_a_video_says_so_and_restarts_the_gift_box()
     {
         Open();
