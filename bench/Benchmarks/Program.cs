@@ -5,6 +5,8 @@ using BenchmarkDotNet.Running;
 // dotnet run -c Release --project bench/Benchmarks -- --brushing-close   (the tooth brushing's load and close)
 // dotnet run -c Release --project bench/Benchmarks -- --wardrobe-load [--from-room]   (the wardrobe's load, cold and warm)
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.WardrobeLoadHarness.Option) return Oralie.Benchmarks.Scenes.WardrobeLoadHarness.Run(args.Contains(Oralie.Benchmarks.Scenes.WardrobeLoadHarness.FromRoom));
+// dotnet run -c Release --project bench/Benchmarks -- --growing-up   (growing-up frames at the star cap)
+if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.GrowingUpFrameHarness.Option) return Oralie.Benchmarks.Scenes.GrowingUpFrameHarness.Run();
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.BrushingCloseHarness.Option) return Oralie.Benchmarks.Scenes.BrushingCloseHarness.Run();
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.SceneChangeHarness.Option) return Oralie.Benchmarks.Scenes.SceneChangeHarness.Run();
 // dotnet run -c Release --project bench/Benchmarks -- --food-shop [pictures]   (the food shop's load, or its pictures' first drawings)

@@ -4,8 +4,8 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace Oralie.Engine.Raylib;
 
 /// <summary>
-/// Draws every playing particle system a camera sees, after its sprites: each particle a soft round
-/// dot of its size, colour and turn.
+/// Draws every playing particle system a camera sees, after its sprites: each particle its system's
+/// sprite (its longer side the particle's size) or else a soft round dot, in its colour and turn.
 /// </summary>
 public sealed class ParticlePainter : IWorldLayer
 {
@@ -38,6 +38,19 @@ public sealed class ParticlePainter : IWorldLayer
             var system = systems[s];
             if (!system.IsActiveAndEnabled || system.ParticleCount == 0 || !camera.Sees(system.GameObject)) continue;
             var particles = system.GetParticles();
+            // The sprite's region in texture coordinates (rows bottom first) and its shape.
+            uint texture = dot.Id;
+            float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f, wide = 1f, tall = 1f;
+            if (particles.Sprite is { } sprite && _textures.TryGet(sprite.Texture, _frame(), out var picture))
+            {
+                texture = picture.Id;
+                var rect = sprite.Rect;
+                float iw = 1f / sprite.Texture.Width, ih = 1f / sprite.Texture.Height;
+                u0 = rect.XMin * iw; u1 = rect.XMax * iw;
+                vTop = rect.YMax * ih; vBottom = rect.YMin * ih;
+                float longer = MathF.Max(rect.Width, rect.Height);
+                if (longer > 0f) { wide = rect.Width / longer; tall = rect.Height / longer; }
+            }
             for (int i = 0; i < particles.Count; i++)
             {
                 var w = particles.WorldPosition(i);
@@ -48,14 +61,16 @@ public sealed class ParticlePainter : IWorldLayer
                 var color = GpuDraw.Premultiply(particles.Colors[i]);
                 if (color.A == 0) continue;
                 float r = -particles.Rotations[i] * (MathF.PI / 180f); // y points down in the target
-                var ax = new Vector2(MathF.Cos(r), MathF.Sin(r)) * half;
-                var ay = new Vector2(-ax.Y, ax.X);
+                var turn = new Vector2(MathF.Cos(r), MathF.Sin(r));
+                var ax = turn * (half * wide);
+                var ay = new Vector2(-turn.Y, turn.X) * (half * tall);
                 var c = new Vector2(centre.X, centre.Y);
-                GpuDraw.Quad(dot.Id,
-                    c - ax - ay, new Vector2(0f, 0f),
-                    c + ax - ay, new Vector2(1f, 0f),
-                    c + ax + ay, new Vector2(1f, 1f),
-                    c - ax + ay, new Vector2(0f, 1f), color);
+                // -ay is up on screen
+                GpuDraw.Quad(texture,
+                    c - ax - ay, new Vector2(u0, vTop),
+                    c + ax - ay, new Vector2(u1, vTop),
+                    c + ax + ay, new Vector2(u1, vBottom),
+                    c - ax + ay, new Vector2(u0, vBottom), color);
                 drawn++;
             }
         }

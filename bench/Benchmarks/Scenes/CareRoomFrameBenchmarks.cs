@@ -30,6 +30,7 @@ public class CareRoomFrameBenchmarks
         _game.Prefs.SetInt(Constants.SOUND, 1);
         _game.Prefs.SetInt(Constants.MUSIC, 1);
         _game.Prefs.SetInt(Constants.XP_LEVEL, Constants.GROWNUP_LEVEL_THRESHOLD);
+        _game.Prefs.SetInt(Constants.JUSTGROWNUP, 1); // grown up long ago: the rooms stay
         _game.Prefs.SetFloat(Constants.BATHROOM_ENERGY, 10f);
         _game.Load(Constants.BATHROOM);
         _game.Step(600);

@@ -29,6 +29,7 @@ public class LivingRoomFrameBenchmarks
         _game.Prefs.SetInt(Constants.SOUND, 1);
         _game.Prefs.SetInt(Constants.MUSIC, 1);
         _game.Prefs.SetInt(Constants.XP_LEVEL, Constants.GROWNUP_LEVEL_THRESHOLD);
+        _game.Prefs.SetInt(Constants.JUSTGROWNUP, 1); // grown up long ago: the rooms stay
         _game.Load(Constants.LIVINGROOM);
         _game.Step(600); // the hints have flashed, everything has settled
         // One of each first, so that clips, sprites and sequences are made before measuring.

@@ -60,6 +60,9 @@ public sealed class ParticleSystem : Behaviour
     public MinMaxFloat RotationSpeed { get; set; } = 0f;
     public MinMaxColor StartColor { get; set; } = Color.White;
 
+    /// <summary>The picture each particle shows, tinted by its colour; none draws a soft round dot.</summary>
+    public Sprite? Sprite { get; set; }
+
     /// <summary>Share of the physics gravity that pulls on the particles (0 = none).</summary>
     public float GravityModifier { get; set; }
 
@@ -176,7 +179,7 @@ public sealed class ParticleSystem : Behaviour
         var space = SimulationSpace;
         var toWorld = space == ParticleSimulationSpace.World ? Matrix4x4.Identity : Transform.LocalToWorld;
         return new ParticleView(_position.AsSpan(0, _count), _size.AsSpan(0, _count), _color.AsSpan(0, _count),
-            _rotation.AsSpan(0, _count), space, toWorld, Transform.Position.Z);
+            _rotation.AsSpan(0, _count), space, toWorld, Transform.Position.Z, Sprite);
     }
 
     // ----- simulation -----

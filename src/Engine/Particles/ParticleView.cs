@@ -10,7 +10,7 @@ namespace Oralie.Engine;
 public readonly ref struct ParticleView
 {
     internal ParticleView(ReadOnlySpan<Vector2> positions, ReadOnlySpan<float> sizes, ReadOnlySpan<Color> colors,
-        ReadOnlySpan<float> rotations, ParticleSimulationSpace space, Matrix4x4 toWorld, float z)
+        ReadOnlySpan<float> rotations, ParticleSimulationSpace space, Matrix4x4 toWorld, float z, Sprite? sprite = null)
     {
         Positions = positions;
         Sizes = sizes;
@@ -19,6 +19,7 @@ public readonly ref struct ParticleView
         Space = space;
         ToWorld = toWorld;
         Z = z;
+        Sprite = sprite;
     }
 
     public int Count => Positions.Length;
@@ -35,6 +36,9 @@ public readonly ref struct ParticleView
 
     /// <summary>Depth of the emitter, for sorting against sprites.</summary>
     public float Z { get; }
+
+    /// <summary>The picture every particle shows (tinted by its colour), or null for the renderer's round dot.</summary>
+    public Sprite? Sprite { get; }
 
     public Vector2 WorldPosition(int index)
     {

@@ -81,6 +81,23 @@ public partial class UIButtonHandler
         if (textXpLevel != null) textXpLevel.Content = Whole(level);
         _xpFill = null;
         if (level > _lastCelebratedLevel && !_celebrating) StartSequence(XpNextLevel(_lastCelebratedLevel + 1));
+        else GrowUpWhenDue();
+    }
+
+    /// <summary>
+    /// The pet has earned its adult form and no level-up is running or waiting: the growing-up scene
+    /// plays once, then the game continues in this scene. True when that load started.
+    /// </summary>
+    public bool GrowUpWhenDue()
+    {
+        if (_celebrating || _xpFill != null || _lastCelebratedLevel < CurrentLevel || async != null) return false;
+        if (!XpLevel.IsAdult(XpPoints) || Prefs.GetInt(Constants.JUSTGROWNUP) == 1) return false;
+        if (Runtime.Current?.Scenes.IsRegistered(Constants.GROWING_UP_ROOM) != true) return false;
+        Prefs.SetString(Constants.LAST_LOAD_SCENE, SceneLoader.ActiveSceneName);
+        Prefs.SetInt(Constants.JUSTGROWNUP, 1);
+        Prefs.Save();
+        async = SceneLoader.LoadSceneAsync(Constants.GROWING_UP_ROOM);
+        return async != null;
     }
 
     /// <summary>Hides the locks of the level nodes 0 up to the current level.</summary>
@@ -282,6 +299,7 @@ public partial class UIButtonHandler
         if (Character.Live is { } pet) PetCheers(pet);
         _celebrating = false;
         if (_lastCelebratedLevel < CurrentLevel && _xpFill == null) StartSequence(XpNextLevel(_lastCelebratedLevel + 1));
+        else GrowUpWhenDue();
     }
 
     /// <summary>The level the reward is for: the one being celebrated, else the current one.</summary>

@@ -177,6 +177,8 @@ public partial class UIButtonHandler : Behaviour
         string scene = SceneLoader.ActiveSceneName;
         if (furnitureButton != null && (scene == Constants.PLAYGROUNDROOM || scene == Constants.STAGEROOM)) furnitureButton.SetActive(false);
         SaveWarning.ShowOnce(this);
+        // the adult threshold may have been passed where no HUD was (an arcade game's points)
+        GrowUpWhenDue();
     }
 
     protected override void Update()

@@ -3,6 +3,7 @@ using System.Numerics;
 using Oralie.Engine;
 using Oralie.Engine.Preferences;
 using Oralie.Game.Hud;
+using Oralie.Game.Shops;
 using Oralie.Game.State;
 using static Oralie.Game.Rooms.RoomActivities;
 

@@ -45,6 +45,7 @@ public static class GameScenes
         scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
         scenes.Register(Constants.FOOD_SHOP, FoodShopScene.Build, FoodShopScene.Preparation);
         scenes.Register(Constants.WARDROBE, WardrobeScene.Build, WardrobeScene.Preparation);
+        scenes.Register(Constants.GROWING_UP_ROOM, GrowingUpRoomScene.Build, GrowingUpRoomScene.Preparation);
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

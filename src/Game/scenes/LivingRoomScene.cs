@@ -43,7 +43,7 @@ public static class LivingRoomScene
         var hud = room.Hud!;
         var utils = places["FurnitureUtils"].AddComponent<FurnitureUtils>();
         var giftObject = room.Prop("GiftBox");
-        var gift = giftObject.AddComponent<GiftBoxStandIn>();
+        var gift = AddGiftBox(giftObject);
         var box = RoomProps.Animate(room.Prop("ScaryBox"), PropMachines.GeyserBox);
         AddGeyserSpray(room, box);
         var living = places["LivingRoom"].AddComponent<LivingRoom>(l =>
@@ -62,6 +62,39 @@ public static class LivingRoomScene
         LivingRoomWheel.Build(room, living);
         living.objectsToHide = new GameObject?[] { giftObject, room.Prop("Ball"), living.roomSpecificCanvas };
         hud.Handler.furnitureButton?.GetComponent<Button>()?.OnClick.Replace(living.OnButton_FurnitureButton);
+    }
+
+    /// <summary>The gift box: its jumping state machine, the pose each state draws, and star sparkles that burst on each jump.</summary>
+    private static GiftAnimation AddGiftBox(GameObject box)
+    {
+        var anim = box.AddComponent<Animator>(a => a.Controller = GiftBoxMachine.Controller);
+        box.AddComponent<PropMotion>(m => m.pose = GiftBoxMachine.Pose);
+        var twinkle = new GameObject("GiftSparkles", box.Transform);
+        twinkle.Transform.LocalPosition = new Vector3(0f, 2.6f, -0.2f);
+        var sparkles = twinkle.AddComponent<ParticleSystem>(p =>
+        {
+            p.PlayOnAwake = false;
+            p.Looping = false;
+            p.RateOverTime = 0f;
+            p.MaxParticles = 120;
+            p.Sprite = SparkleArt.Star;
+            p.StartLifetime = new MinMaxFloat(0.6f, 1.1f);
+            p.StartSpeed = new MinMaxFloat(3f, 7f);
+            p.StartSize = new MinMaxFloat(0.6f, 1.3f);
+            p.StartRotation = new MinMaxFloat(0f, 360f);
+            p.RotationSpeed = new MinMaxFloat(-180f, 180f);
+            p.StartColor = new MinMaxColor(new Color(1f, 0.92f, 0.45f, 1f), new Color(1f, 1f, 1f, 1f));
+            p.SizeOverLifetime = ParticleCurve.Linear(1f, 0.1f);
+            p.GravityModifier = 0.25f;
+            p.Shape = ParticleShape.Circle;
+            p.ShapeRadius = 2f;
+            p.SimulationSpace = ParticleSimulationSpace.World;
+        });
+        return box.AddComponent<GiftAnimation>(g =>
+        {
+            g.anim = anim;
+            g.sparkles = sparkles;
+        });
     }
 
     /// <summary>The room's own buttons: the activities toggle with its sliding panel, the puzzle and the wardrobe.</summary>

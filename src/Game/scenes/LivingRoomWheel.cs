@@ -5,6 +5,7 @@ using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Rooms.Props;
 using Oralie.Game.Rooms;
 using Oralie.Game.Scenes.Hud;
+using Oralie.Game.Shops;
 
 namespace Oralie.Game.Scenes;
 
@@ -48,15 +49,17 @@ internal static class LivingRoomWheel
         panel.Transform.LocalScale = Vector3.Zero;
         living.panelPrizeReceived = panel.GameObject;
 
+        // Segment order as the disc is painted; 6 and 8 are coin segments that stand in for owned potions.
+        var foods = Oralie.Game.State.FoodCatalogue.Default;
         living.prizes = new IWheelPrize?[]
         {
-            new Prize(Prize.Reward.Coins100, Coin), new Prize(Prize.Reward.Coins1000, Coin), new Prize(Prize.Reward.Coins1, Coin),
-            new Prize(Prize.Reward.Coins50, Coin), new Prize(Prize.Reward.HungryPotion, HudArt.Icon(HudIcon.PotionHungry, 256)),
-            new Prize(Prize.Reward.Lunchbox, PropSprites.Lunchbox), new Prize(Prize.Reward.Coins250, Coin),
-            new Prize(Prize.Reward.EnergyPotion, HudArt.Icon(HudIcon.PotionEnergy, 256)), new Prize(Prize.Reward.Coins500, Coin),
-            new Prize(Prize.Reward.MaxPotion, HudArt.Icon(HudIcon.PotionMax, 256)),
+            Coins(Prize.Reward.coin100), Coins(Prize.Reward.coin1000), Coins(Prize.Reward.coin1), Coins(Prize.Reward.coin50),
+            new Prize(Prize.Reward.potionHungry, HudArt.Icon(HudIcon.PotionHungry, 256)),
+            new Prize(Prize.Reward.lunchbox, PrizeArt.Lunchbox, foods), Coins(Prize.Reward.coin250),
+            new Prize(Prize.Reward.potionSleep, HudArt.Icon(HudIcon.PotionEnergy, 256)), Coins(Prize.Reward.coin500),
+            new Prize(Prize.Reward.potionMax, HudArt.Icon(HudIcon.PotionMax, 256)),
         };
     }
 
-    private static Sprite Coin => HudArt.Icon(HudIcon.Coin, 256);
+    private static Prize Coins(Prize.Reward reward) => new(reward, PrizeArt.CoinPile(Prize.CoinsOf(reward)));
 }

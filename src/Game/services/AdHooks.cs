@@ -2,6 +2,7 @@ using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.Minigames;
 using Oralie.Game.Rooms;
+using Oralie.Game.Shops;
 
 namespace Oralie.Game.Services;
 
@@ -19,6 +20,7 @@ public static class AdHooks
         UIButtonHandler.CrossPromoButtonTaker = Take(UIButtonHandler.CrossPromoButtonTaker, CrossPromo);
         MiniGames.ExitInterstitial = Take(MiniGames.ExitInterstitial, MiniGamesExit);
         LivingRoom.GiftPackageVideo = Take(LivingRoom.GiftPackageVideo, GiftPackage);
+        GiftAnimation.RewardedVideoReady = Take(GiftAnimation.RewardedVideoReady, VideoReady);
         BedRoom.SleepEnergyVideo = Take(BedRoom.SleepEnergyVideo, SleepEnergy);
         ArcadeAds.ShowMiniGame1Interstitial = Take(ArcadeAds.ShowMiniGame1Interstitial, MiniGame1);
         ArcadeAds.ShowMiniGame2Interstitial = Take(ArcadeAds.ShowMiniGame2Interstitial, MiniGame2);
@@ -35,6 +37,7 @@ public static class AdHooks
         UIButtonHandler.CrossPromoButtonTaker = Drop(UIButtonHandler.CrossPromoButtonTaker, CrossPromo);
         MiniGames.ExitInterstitial = Drop(MiniGames.ExitInterstitial, MiniGamesExit);
         LivingRoom.GiftPackageVideo = Drop(LivingRoom.GiftPackageVideo, GiftPackage);
+        GiftAnimation.RewardedVideoReady = Drop(GiftAnimation.RewardedVideoReady, VideoReady);
         BedRoom.SleepEnergyVideo = Drop(BedRoom.SleepEnergyVideo, SleepEnergy);
         ArcadeAds.ShowMiniGame1Interstitial = Drop(ArcadeAds.ShowMiniGame1Interstitial, MiniGame1);
         ArcadeAds.ShowMiniGame2Interstitial = Drop(ArcadeAds.ShowMiniGame2Interstitial, MiniGame2);
@@ -58,6 +61,8 @@ public static class AdHooks
     private static readonly Action MiniGame4 = () => Manager?.ShowMiniGame4Interstitial();
     private static readonly Action MiniGame5 = () => Manager?.ShowMiniGame5Interstitial();
     private static readonly Action FadeOut = () => Manager?.FadeOut();
+
+    private static readonly Func<bool> VideoReady = () => Manager?.IsRewardedVideoReady() == true;
 
     // True when a video is on its way; otherwise the manager has already said "no ads".
     private static readonly Func<bool> GiftPackage = () =>

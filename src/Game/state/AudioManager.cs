@@ -125,9 +125,9 @@ public class AudioManager : Behaviour
         else PlaySound();
     }
 
-    /// <summary>The arcade games and the coloring book have music of their own, or none.</summary>
+    /// <summary>The arcade games and the coloring book have music of their own, or none; the growing-up scene has its jingle.</summary>
     public static bool IsMusicFree(string sceneName) =>
-        sceneName is Constants.MINI_GAME_1 or Constants.MINI_GAME_2 or Constants.MINI_GAME_4
+        sceneName is Constants.MINI_GAME_1 or Constants.MINI_GAME_2 or Constants.MINI_GAME_4 or Constants.GROWING_UP_ROOM
         || sceneName.Contains("MiniGame3", StringComparison.Ordinal)
         || sceneName.Contains("MiniGame5", StringComparison.Ordinal)
         || sceneName.Contains("ColoringBook", StringComparison.Ordinal);

@@ -1,6 +1,7 @@
 using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.Rooms;
+using Oralie.Game.Shops;
 using Oralie.Game.State;
 using Xunit;
 
@@ -117,7 +118,9 @@ public sealed class LivingRoomTests : IDisposable
     [Fact]
     public void The_furniture_window_hides_the_gift_box_and_the_room_buttons_and_restarts_the_gift_box_on_closing()
     {
-        var gift = (GiftBoxStandIn)Living.gift!;
+        var gift = (GiftAnimation)Living.gift!;
+        _r.Prefs.SetInt(GiftAnimation.FirstGiftKey, 1);
+        Assert.False(gift.IsWaitingForVideo);
         _r.Hud.furnitureButton!.GetComponent<Button>()!.Click();
         Assert.True(_r.Hud.isFurnitureUpgradeWindowOpen);
         Assert.False(gift.GameObject.ActiveSelf);
@@ -127,7 +130,7 @@ public sealed class LivingRoomTests : IDisposable
         Assert.False(_r.Hud.isFurnitureUpgradeWindowOpen);
         Assert.True(gift.GameObject.ActiveSelf);
         Assert.True(Living.roomSpecificCanvas.ActiveSelf);
-        Assert.Equal(1, gift.startUps);
+        Assert.True(gift.IsWaitingForVideo);
     }
 
     [Fact]

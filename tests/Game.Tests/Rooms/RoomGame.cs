@@ -10,7 +10,8 @@ namespace Oralie.Game.Tests.Rooms;
 
 /// <summary>
 /// The real room scenes, headless: sounds and music on, every meter at 50 and stamped now (so
-/// nothing decays), a grown-up pet unless told otherwise, items bought before the room loads.
+/// nothing decays), a grown-up pet unless told otherwise (one that has had its growing-up scene),
+/// items bought before the room loads.
 /// </summary>
 internal sealed class RoomGame : IDisposable
 {
@@ -28,6 +29,7 @@ internal sealed class RoomGame : IDisposable
         Prefs.SetInt(Constants.SOUND, 1);
         Prefs.SetInt(Constants.MUSIC, 1);
         Prefs.SetInt(Constants.XP_LEVEL, xp);
+        if (xp >= Constants.GROWNUP_LEVEL_THRESHOLD) Prefs.SetInt(Constants.JUSTGROWNUP, 1);
         foreach (var meter in Meters) SetMeter(meter, 50f);
     }
 

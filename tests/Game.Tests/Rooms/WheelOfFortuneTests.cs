@@ -1,6 +1,7 @@
 using Oralie.Engine;
 using Oralie.Game.Hud;
 using Oralie.Game.Rooms;
+using Oralie.Game.Shops;
 using Oralie.Game.State;
 using Xunit;
 
@@ -112,15 +113,27 @@ public sealed class WheelOfFortuneTests : IDisposable
     }
 
     [Fact]
+    public void The_lunchbox_segment_adds_five_foods_of_the_catalogue_and_no_coins()
+    {
+        Open(9); // the tenth spin of the order stops on segment 5
+        Assert.Equal(5, Spin());
+        Assert.Equal("Lunchbox", Living.textPrize!.Content);
+        int foods = FoodCatalogue.Default.itemList.Sum(f => _r.Prefs.GetInt(f.foodName));
+        Assert.Equal(Prize.LunchboxDraws, foods);
+        Assert.Equal(0, _r.Coins);
+    }
+
+    [Fact]
     public void Spin_again_without_a_video_says_so_and_restarts_the_gift_box()
     {
         Open();
         Spin();
-        var gift = (GiftBoxStandIn)Living.gift!;
+        var gift = (GiftAnimation)Living.gift!;
+        Assert.False(gift.IsWaitingForVideo);
         _r.Click("ButtonSpinAgain");
         Assert.False(Living.isWheelOfFortunePanelActive);
         Assert.Equal(UIButtonHandler.NoAdsMessage, _r.Title);
-        Assert.Equal(1, gift.restarts);
+        Assert.True(gift.IsWaitingForVideo);
     }
 
     [Fact]
@@ -132,7 +145,7 @@ public sealed class WheelOfFortuneTests : IDisposable
         Spin();
         _r.Click("ButtonSpinAgain");
         Assert.Equal(1, shown);
-        Assert.Equal(0, ((GiftBoxStandIn)Living.gift!).restarts);
+        Assert.False(((GiftAnimation)Living.gift!).IsWaitingForVideo);
         Assert.False(_r.MessageOpen);
     }
 
@@ -147,6 +160,6 @@ public sealed class WheelOfFortuneTests : IDisposable
         Living.OnButton_CloseWheelOfFortune();
         Assert.Equal(petShown, Living.characterToHide.ActiveSelf);
         Assert.False(Living.isWheelOfFortunePanelActive);
-        Assert.Equal(1, ((GiftBoxStandIn)Living.gift!).restarts);
+        Assert.True(((GiftAnimation)Living.gift!).IsWaitingForVideo);
     }
 }

@@ -85,6 +85,7 @@ public sealed class RoomHudTests : IDisposable
     public void The_furniture_button_opens_a_window_that_closes_again_and_gives_the_HUD_and_pet_back(string room, int xp)
     {
         _game.Prefs.SetInt(Constants.XP_LEVEL, xp);
+        _game.Prefs.SetInt(Constants.JUSTGROWNUP, 1);
         Start(room);
         var shownPet = CharacterBaby.Live is { GameObject.ActiveInHierarchy: true } baby ? baby.GameObject : Character.Live!.GameObject;
 
@@ -134,6 +135,7 @@ public sealed class RoomHudTests : IDisposable
     public void A_save_from_before_the_key_celebrates_no_past_level()
     {
         _game.Prefs.SetInt(Constants.XP_LEVEL, 2500);
+        _game.Prefs.SetInt(Constants.JUSTGROWNUP, 1);
         Start();
         Assert.Equal(25, _game.Prefs.GetInt(HudKeys.LAST_CELEBRATED_LEVEL));
         Assert.False(_game.StepUntil(() => Hud.IsCelebrating, 300));

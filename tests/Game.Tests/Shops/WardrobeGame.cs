@@ -29,6 +29,8 @@ internal sealed class WardrobeGame : IDisposable
         Prefs.SetInt(Constants.SOUND, 1);
         Prefs.SetInt(Constants.MUSIC, 1);
         Prefs.SetInt(Constants.XP_LEVEL, xp);
+        // A grown-up who has seen the growing-up scene already.
+        if (xp >= Constants.GROWNUP_LEVEL_THRESHOLD) Prefs.SetInt(Constants.JUSTGROWNUP, 1);
         foreach (var meter in Rooms.RoomGame.Meters)
         {
             Prefs.SetFloat(meter, 100f);

@@ -64,6 +64,7 @@ public sealed class SavedKeyTests
     [InlineData(Constants.PUZZLE_UNLOCKED, "puzzleunlocked")]
     [InlineData(Constants.PREVIOUS_LOADED_SCENE, "PreviousLoaddidiScene")]
     [InlineData(Constants.NUMBER_OF_SPINS, "NumberOfSpins")]
+    [InlineData(Oralie.Game.Shops.GiftAnimation.FirstGiftKey, "firsttimeevergift")]
     // Potions are saved by name in their ownership flags.
     [InlineData(Constants.POTION_HUNGRY, "Hungry Potion")]
     [InlineData(Constants.POTION_MAX, "Max Potion")]
