@@ -46,6 +46,7 @@ public static class GameBoot
         runtime.SetService(new ContentRegistered());
         CataloguePlaceholders.RegisterShipped(runtime);
         FurnitureResources.Register(runtime); // real furniture art replaces the stand-ins of its prefix
+        Oralie.Game.Content.Clothes.ClothesResources.Register(runtime); // and the drawn clothes theirs
         CatalogueCheck.LogShipped();
     }
 
