@@ -225,10 +225,10 @@ public static class HatArt
     private static void SpaceHelmet(SKCanvas c, HeadSpace s)
     {
         using var antenna = Shapes.Stroke(Palette.Grey, 6f);
-        c.DrawLine(s.X(0.5f), s.Y(2.2f), s.X(0.7f), s.Y(2.5f), antenna);
+        c.DrawLine(s.X(0.5f), s.Y(2.0f), s.X(0.7f), s.Y(2.5f), antenna);
         using var tip = Shapes.Circle(s.X(0.7f), s.Y(2.52f), s.S(0.07f));
         Cloth(c, tip, Palette.Red, 3f);
-        var bubble = s.Circle(0f, 0.82f, 1.36f);
+        var bubble = s.Circle(0f, 0.86f, 1.28f);
         using var glass = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(bubble.MidX, bubble.MidY), bubble.Width / 2f,
             new[] { Palette.Sky.WithAlpha(20), Palette.Sky.WithAlpha(70) }, SKShaderTileMode.Clamp) };
         c.DrawOval(bubble, glass);
@@ -236,10 +236,10 @@ public static class HatArt
         c.DrawOval(bubble, rim);
         using var shine = Shapes.Stroke(new SKColor(255, 255, 255, 190), 12f);
         c.DrawArc(new SKRect(bubble.Left + 28f, bubble.Top + 28f, bubble.Right - 28f, bubble.Bottom - 28f), 200f, 45f, false, shine);
-        using var collar = Shapes.RoundRect(s.Rect(-1.1f, -0.55f, 1.1f, -0.25f), s.S(0.12f));
+        using var collar = Shapes.RoundRect(s.Rect(-0.62f, -0.5f, 0.62f, -0.26f), s.S(0.1f));
         Cloth(c, collar, Palette.Mix(Palette.White, Palette.Grey, 0.3f));
         using var bolt = Shapes.Fill(Palette.Darker(Palette.Grey, 0.3f));
-        for (int i = -2; i <= 2; i++) c.DrawCircle(s.X(i * 0.4f), s.Y(-0.4f), s.S(0.04f), bolt);
+        for (int i = -2; i <= 2; i++) c.DrawCircle(s.X(i * 0.24f), s.Y(-0.38f), s.S(0.035f), bolt);
     }
 
     private static void DinoHood(SKCanvas c, HeadSpace s)
@@ -335,9 +335,9 @@ public static class HatArt
     {
         var steel = Palette.Mix(Palette.Grey, Palette.Sky, 0.15f);
         using var plume = new SKPath();
-        plume.MoveTo(s.X(-0.05f), s.Y(2.15f));
-        plume.CubicTo(s.X(-0.4f), s.Y(2.8f), s.X(0.5f), s.Y(2.85f), s.X(0.9f), s.Y(2.35f));
-        plume.CubicTo(s.X(0.5f), s.Y(2.5f), s.X(0.2f), s.Y(2.4f), s.X(0.12f), s.Y(2.12f));
+        plume.MoveTo(s.X(-0.1f), s.Y(1.8f));
+        plume.CubicTo(s.X(-0.45f), s.Y(2.6f), s.X(0.5f), s.Y(2.7f), s.X(0.95f), s.Y(2.2f));
+        plume.CubicTo(s.X(0.5f), s.Y(2.35f), s.X(0.25f), s.Y(2.25f), s.X(0.15f), s.Y(1.8f));
         plume.Close();
         Cloth(c, plume, Palette.Red);
         using var helmet = new SKPath();

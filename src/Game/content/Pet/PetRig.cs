@@ -209,7 +209,6 @@ public sealed class PetRig : Behaviour
     private void Overlay(SpriteRenderer wear, string bone, Texture2D texture)
     {
         var part = Layout.Part(bone);
-        float width = part.Width / PetRigLayout.PixelsPerUnit;
-        wear.Sprite = new Sprite(texture, null, part.Pivot, texture.Width / width, texture.Name);
+        wear.Sprite = new Sprite(texture, null, part.Pivot, PetRigLayout.PixelsPerUnit * texture.Width / part.Width, texture.Name);
     }
 }
