@@ -39,6 +39,23 @@ public sealed class PetWearTests : IDisposable
         Assert.Same(texture, Rig.Body.Sprite!.Texture);
         Assert.Same(texture, Rig.WornBody);
         Assert.False(Rig.BodyWear.Visible);
+        Assert.True(Rig.LeftSleeve.Visible && Rig.RightSleeve.Visible);
+        Assert.Same(PetWearTextures.RoleOf(texture)!.Sleeve, Rig.LeftSleeve.Sprite!.Texture);
+    }
+
+    [Fact]
+    public void Sleeves_come_and_go_with_the_clothes_on_the_body()
+    {
+        Rig.WearBody(_pet.Texture("Clothes/Skins/Galaxy Texture/Tuxedo"));
+        Assert.True(Rig.LeftSleeve.Visible);
+
+        Rig.WearBody(_pet.Texture("Clothes/Outfit/GymRoom Body")); // a tank top
+        Assert.False(Rig.LeftSleeve.Visible || Rig.RightSleeve.Visible);
+
+        Rig.WearBody(_pet.Texture("Clothes/Outfit/BedRoom Body"));
+        Assert.True(Rig.LeftSleeve.Visible && Rig.RightSleeve.Visible);
+        Assert.True(Rig.RightSleeve.FlipX);
+        Assert.InRange(Rig.LeftSleeve.SortingOrder, Arm(PetRigLayout.LeftArm).SortingOrder + 1, Rig.Head.SortingOrder - 1);
     }
 
     [Theory]

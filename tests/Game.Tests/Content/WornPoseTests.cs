@@ -43,6 +43,8 @@ public sealed class WornPoseTests
                 (pet.Rig.RightShoe.Transform, pet.Bone(PetRigLayout.RightFoot)),
                 (pet.Rig.BodyWear.Transform, pet.Bone(PetRigLayout.Body)),
                 (pet.Rig.TailWear.Transform, pet.Bone(PetRigLayout.Tail)),
+                (pet.Rig.LeftSleeve.Transform, pet.Bone(PetRigLayout.LeftArm)),
+                (pet.Rig.RightSleeve.Transform, pet.Bone(PetRigLayout.RightArm)),
             };
             var atRest = pieces.Select(p => OnBone(p.Piece, p.Bone)).ToArray();
             var clip = PetPoseLibrary.Find(PetForm.Adult, state)!;

@@ -71,8 +71,8 @@ public static class ClothesCheckScene
         for (int i = 0; i < looks.Length; i++)
         {
             float x = i % 2 == 0 ? -1.75f : 1.75f;
-            // A lying pet moves over by its length: start it further left (or right when mirrored).
-            if (looks[i].Pose == Constants.DEEP_SLEEP) x = looks[i].Flip ? 2.6f : -2.6f;
+            // A lying pet reaches out sideways by its length: keep it within the view.
+            if (looks[i].Pose == Constants.DEEP_SLEEP) x = looks[i].Flip ? 1.2f : -1.2f;
             float y = 2.2f - (i / 2) * 4.2f;
             Dress(new Vector3(x, y, 0f), looks[i], i * 100);
         }

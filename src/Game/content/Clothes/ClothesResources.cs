@@ -52,7 +52,7 @@ public static class ClothesResources
     {
         if (!OutfitArt.Has(outfit)) return null;
         var part = BodyPart;
-        return Marked(Draw(path, part.Width, part.Height, c => OutfitArt.Body(c, part.Width, part.Height, outfit)), PetWearRole.Overlay);
+        return Marked(Draw(path, part.Width, part.Height, c => OutfitArt.Body(c, part.Width, part.Height, outfit)), PetWearRole.Overlay with { Sleeve = Sleeves(outfit) });
     }
 
     private static Texture2D? OutfitTail(string path, string outfit)
@@ -72,7 +72,15 @@ public static class ClothesResources
         {
             PetBodyArt.Body(c, part.Width, part.Height, look, PetForm.Adult);
             OutfitArt.Body(c, part.Width, part.Height, clothes);
-        }), new PetWearRole(look));
+        }), new PetWearRole(look) { Sleeve = Sleeves(clothes) });
+    }
+
+    /// <summary>The sleeves that go with an outfit or a costume's suit, one drawing for both arms; null for bare arms.</summary>
+    private static Texture2D? Sleeves(string clothes)
+    {
+        if (!SleeveArt.Has(clothes)) return null;
+        var arm = PetRigLayout.Adult.Part(PetRigLayout.LeftArm);
+        return Draw("Sleeves/" + clothes, arm.Width, arm.Height, c => SleeveArt.Draw(c, arm.Width, arm.Height, clothes));
     }
 
     private static Texture2D? Shoes(string path, string name)

@@ -146,18 +146,28 @@ public static class PetBodyArt
     {
         float line = OutlineOf(form);
         float cx = w * 0.5f;
+        float paw = w * 0.4f;
+        float pawY = h - line - paw;
+        using var arm = ArmPath(w, h, line);
+        Shapes.Shaded(c, arm, look.Fur, line, highlight: false);
+        PetFurArt.Markings(c, arm, look, line);
+        using var pad = Shapes.Fill(Palette.Lighter(look.EarInner, 0.2f));
+        c.DrawOval(new SKRect(cx - paw * 0.55f, pawY + paw * 0.05f, cx + paw * 0.55f, pawY + paw * 0.75f), pad);
+    }
+
+    /// <summary>The arm's outline (sleeves are cut to it).</summary>
+    public static SKPath ArmPath(float w, float h, float line)
+    {
+        float cx = w * 0.5f;
         float top = w * 0.3f, paw = w * 0.4f;
         float topY = line + top, pawY = h - line - paw;
-        using var arm = new SKPath();
+        var arm = new SKPath();
         arm.MoveTo(cx - top, topY);
         arm.ArcTo(new SKRect(cx - top, topY - top, cx + top, topY + top), 180f, 180f, false);
         arm.LineTo(cx + paw, pawY);
         arm.ArcTo(new SKRect(cx - paw, pawY - paw, cx + paw, pawY + paw), 0f, 180f, false);
         arm.Close();
-        Shapes.Shaded(c, arm, look.Fur, line, highlight: false);
-        PetFurArt.Markings(c, arm, look, line);
-        using var pad = Shapes.Fill(Palette.Lighter(look.EarInner, 0.2f));
-        c.DrawOval(new SKRect(cx - paw * 0.55f, pawY + paw * 0.05f, cx + paw * 0.55f, pawY + paw * 0.75f), pad);
+        return arm;
     }
 
     /// <summary>A round foot seen from the front, with two toe lines.</summary>

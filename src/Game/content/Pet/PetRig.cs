@@ -80,6 +80,12 @@ public sealed class PetRig : Behaviour
     public SpriteRenderer BodyWear { get; internal set; } = null!;
     public SpriteRenderer TailWear { get; internal set; } = null!;
 
+    /// <summary>Sleeves of the body's clothes over the arms; hidden while the arms are bare.</summary>
+    public SpriteRenderer LeftSleeve { get; internal set; } = null!;
+    public SpriteRenderer RightSleeve { get; internal set; } = null!;
+
+    private Texture2D? _sleeve;
+
     /// <summary>Shoes over the feet; hidden while barefoot.</summary>
     public SpriteRenderer LeftShoe { get; internal set; } = null!;
     public SpriteRenderer RightShoe { get; internal set; } = null!;
@@ -112,6 +118,8 @@ public sealed class PetRig : Behaviour
     {
         if (BodyWear != null) BodyWear.Visible = _drawn && WornBodyOverlay;
         if (TailWear != null) TailWear.Visible = _drawn && WornTailOverlay;
+        if (LeftSleeve != null) LeftSleeve.Visible = _drawn && _sleeve != null;
+        if (RightSleeve != null) RightSleeve.Visible = _drawn && _sleeve != null;
         bool shoes = _drawn && WornShoes != null;
         if (LeftShoe != null) LeftShoe.Visible = shoes;
         if (RightShoe != null) RightShoe.Visible = shoes;
@@ -156,6 +164,14 @@ public sealed class PetRig : Behaviour
             Overlay(BodyWear, PetRigLayout.Body, texture);
         }
         else SetTexture(Body, texture);
+        _sleeve = role?.Sleeve;
+        if (_sleeve != null)
+        {
+            var arm = Layout.Part(PetRigLayout.LeftArm);
+            var sprite = new Sprite(_sleeve, null, arm.Pivot, PetRigLayout.PixelsPerUnit * _sleeve.Width / arm.Width, _sleeve.Name);
+            LeftSleeve.Sprite = sprite;
+            RightSleeve.Sprite = sprite;
+        }
         ShowWear();
     }
 

@@ -120,7 +120,7 @@ public static class PetRigBuilder
         return rig;
     }
 
-    /// <summary>Layers for clothes over the body and tail and for shoes over the feet; hidden until something is worn.</summary>
+    /// <summary>Layers for clothes over the body, tail and arms and for shoes over the feet; hidden until something is worn.</summary>
     private static void BuildWear(PetRig rig, Dictionary<string, Transform> named, int sortingOrder, string sortingLayer)
     {
         SpriteRenderer Layer(string name, string bone, int order, bool flip = false)
@@ -136,6 +136,8 @@ public static class PetRigBuilder
         }
         rig.BodyWear = Layer("BodyWear", PetRigLayout.Body, PetWearOrder.BodyWear);
         rig.TailWear = Layer("TailWear", PetRigLayout.Tail, PetWearOrder.TailWear);
+        rig.LeftSleeve = Layer("LeftSleeve", PetRigLayout.LeftArm, PetWearOrder.Sleeves);
+        rig.RightSleeve = Layer("RightSleeve", PetRigLayout.RightArm, PetWearOrder.Sleeves, flip: true);
         rig.LeftShoe = Layer("LeftShoe", PetRigLayout.LeftFoot, PetWearOrder.Shoes);
         rig.RightShoe = Layer("RightShoe", PetRigLayout.RightFoot, PetWearOrder.Shoes, flip: true);
     }

@@ -6,6 +6,9 @@ namespace Oralie.Game.Content.Pet;
 /// </summary>
 public sealed record PetWearRole(PetLook? Skin)
 {
+    /// <summary>Sleeves that go with the body's clothes, drawn on the arm's canvas; null for bare arms.</summary>
+    public Oralie.Engine.Texture2D? Sleeve { get; init; }
+
     public bool IsOverlay => Skin == null;
 
     public static readonly PetWearRole Overlay = new((PetLook?)null);
