@@ -7,7 +7,7 @@ using Oralie.Game.State;
 namespace Oralie.Game.Content.Clothes;
 
 /// <summary>
-/// Development scenes, not in the build list ("ClothesCheck1" to "ClothesCheck4"): six grown-up
+/// Development scenes, not in the build list ("ClothesCheck1" to "ClothesCheck4", the last a close-up of two): six grown-up
 /// pets in a grid, each dressed in another look and held in another pose (lying, flipped,
 /// dancing), to look over the clothes by eye.
 /// </summary>
@@ -47,6 +47,12 @@ public static class ClothesCheckScene
             new("Spotted Texture", "BedRoom", null, "None", "None", "Brown Pigtails Hair", null, Constants.DEEP_SLEEP, Flip: true),
             new("Basic Texture Green", "BathRoom", null, "None", "None", "Bubble Ponytail", null, Constants.IDLE),
         },
+        // A close-up of two, to look at the details.
+        new Look[]
+        {
+            new("Spotted Texture", "Denim Overalls", null, "Sunglasses", "Beanie", "Blonde Curls", "Bunny Slippers", Constants.IDLE),
+            new("Basic Texture Pink", "Summer Dress", null, "Heart Glasses", "None", "Bubble Ponytail", "Ballet Shoes", Constants.IDLE, Flip: true),
+        },
     };
 
     public static void Register(SceneManager scenes)
@@ -68,6 +74,11 @@ public static class ClothesCheckScene
             c.OrthographicSize = 6.4f;
             c.BackgroundColor = new Color(0.99f, 0.93f, 0.88f);
         });
+        if (looks.Length <= 2)
+        {
+            for (int i = 0; i < looks.Length; i++) Dress(new Vector3(0f, 0.6f - i * 6.2f, 0f), looks[i], i * 100, 1.5f);
+            return;
+        }
         for (int i = 0; i < looks.Length; i++)
         {
             float x = i % 2 == 0 ? -1.75f : 1.75f;
@@ -79,11 +90,11 @@ public static class ClothesCheckScene
     }
 
     /// <summary>A grown-up pet at a spot, dressed in a look the way the wardrobe dresses one.</summary>
-    public static PetRig Dress(Vector3 at, Look look, int sortingOrder = 0)
+    public static PetRig Dress(Vector3 at, Look look, int sortingOrder = 0, float size = 0.8f)
     {
         var pet = new GameObject("Pet " + look.Hair);
         pet.Transform.LocalPosition = at;
-        pet.Transform.LocalScale = new Vector3(look.Flip ? -0.8f : 0.8f, 0.8f, 1f);
+        pet.Transform.LocalScale = new Vector3(look.Flip ? -size : size, size, 1f);
         var rig = PetRigBuilder.Build(pet, PetForm.Adult, sortingOrder);
         var resources = ResourceRegistry.Of(Runtime.Current!);
         if (CatalogueResources.RoomOutfitScenes.Contains(look.Outfit))
