@@ -15,11 +15,11 @@ public static class SleeveArt
     private static readonly SKColor Navy = new(0x2E, 0x3F, 0x7A);
     private static readonly SKColor Suit = new(0x2B, 0x24, 0x36);
 
-    public static bool Has(string name) => Spec(name) != null;
+    public static bool Has(string name) => SleeveOf(name) != null;
 
     private sealed record Sleeve(SKColor Colour, float Length, SKColor? Cuff = null, Action<SKCanvas, float, float>? Print = null, bool Puff = false);
 
-    private static Sleeve? Spec(string name) => name switch
+    private static Sleeve? SleeveOf(string name) => name switch
     {
         "Basic Outfit" => new(Palette.Mix(Palette.Blue, Palette.Sky, 0.45f), 0.42f),
         "Sailor Suit" => new(Palette.White, 0.42f, Navy),
@@ -47,7 +47,7 @@ public static class SleeveArt
 
     public static void Draw(SKCanvas c, float w, float h, string name)
     {
-        if (Spec(name) is not { } sleeve) return;
+        if (SleeveOf(name) is not { } sleeve) return;
         float line = PetBodyArt.OutlineOf(PetForm.Adult);
         using var arm = PetBodyArt.ArmPath(w, h, line);
         float end = h * sleeve.Length;
