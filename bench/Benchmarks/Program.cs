@@ -13,6 +13,8 @@ if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.SceneChangeHarness.Op
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.FoodShopHarness.Option) return Oralie.Benchmarks.Scenes.FoodShopHarness.Run(args);
 // dotnet run -c Release --project bench/Benchmarks -- --kitchen-drag   (kitchen frames while a food is dragged to the mouth)
 if (args.Length > 0 && args[0] == Oralie.Benchmarks.Scenes.KitchenDragHarness.Option) return Oralie.Benchmarks.Scenes.KitchenDragHarness.Run();
+// dotnet run -c Release --project bench/Benchmarks -- --clothes-first-draw   (the first drawing of every clothing picture)
+if (args.Length > 0 && args[0] == Oralie.Benchmarks.Pet.ClothesFirstDrawHarness.Option) return Oralie.Benchmarks.Pet.ClothesFirstDrawHarness.Run();
 // dotnet run -c Release --project bench/Benchmarks -- --imagemagick   (coloring book figures against ImageMagick)
 if (args.Contains("--imagemagick")) return Oralie.Benchmarks.Coloring.ColoringFigures.Run();
 BenchmarkSwitcher.FromAssembly(typeof(Oralie.Benchmarks.BenchmarkMarker).Assembly).Run(args);

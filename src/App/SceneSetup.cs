@@ -16,6 +16,7 @@ public static class SceneSetup
         // Development scenes, reached only with --scene.
         DemoScene.Register(scenes);
         PetPreviewScene.Register(scenes);
+        Oralie.Game.Content.Clothes.ClothesCheckScene.Register(scenes);
         HudPreviewScene.Register(scenes);
         Oralie.Game.Scenes.AdPreviewScene.Register(scenes);
         BenchScene.Register(scenes);

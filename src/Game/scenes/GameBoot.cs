@@ -48,6 +48,7 @@ public static class GameBoot
         CataloguePlaceholders.RegisterShipped(runtime);
         FurnitureResources.Register(runtime); // real furniture art replaces the stand-ins of its prefix
         Oralie.Game.Content.Foods.FoodResources.Register(runtime); // and the drawn foods theirs
+        Oralie.Game.Content.Clothes.ClothesResources.Register(runtime); // and the drawn clothes theirs
         CatalogueCheck.LogShipped();
     }
 

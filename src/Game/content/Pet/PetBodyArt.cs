@@ -24,6 +24,7 @@ public static class PetBodyArt
             float ex = w * 0.5f + side * earDx;
             using var ear = Shapes.Circle(ex, earY, earR);
             Shapes.Shaded(c, ear, look.Fur, line, highlight: false);
+            PetFurArt.Markings(c, ear, look, line);
             using var inner = Shapes.Circle(ex - side * earR * 0.12f, earY + earR * 0.1f, earR * 0.58f);
             using var innerPaint = Shapes.Fill(look.EarInner);
             c.DrawPath(inner, innerPaint);
@@ -32,6 +33,7 @@ public static class PetBodyArt
         var headRect = new SKRect(w * 0.07f, h * 0.17f, w * 0.93f, h * 0.96f);
         using var head = HeadPath(headRect);
         Shapes.Shaded(c, head, look.Fur, line);
+        PetFurArt.Markings(c, head, look, line);
 
         // A lighter muzzle around the nose and mouth.
         var muzzle = new SKRect(w * 0.29f, h * (baby ? 0.62f : 0.6f), w * 0.71f, h * (baby ? 0.9f : 0.88f));
@@ -88,15 +90,10 @@ public static class PetBodyArt
     public static void Body(SKCanvas c, float w, float h, PetLook look, PetForm form)
     {
         float line = OutlineOf(form);
-        using var body = new SKPath();
+        using var body = BodyPath(w, h);
         float cx = w * 0.5f;
-        body.MoveTo(cx, h * 0.05f);
-        body.CubicTo(cx + w * 0.27f, h * 0.05f, cx + w * 0.43f, h * 0.35f, cx + w * 0.46f, h * 0.66f);
-        body.CubicTo(cx + w * 0.48f, h * 0.9f, cx + w * 0.35f, h * 0.97f, cx, h * 0.97f);
-        body.CubicTo(cx - w * 0.35f, h * 0.97f, cx - w * 0.48f, h * 0.9f, cx - w * 0.46f, h * 0.66f);
-        body.CubicTo(cx - w * 0.43f, h * 0.35f, cx - w * 0.27f, h * 0.05f, cx, h * 0.05f);
-        body.Close();
         Shapes.Shaded(c, body, look.Fur, line, highlight: false);
+        PetFurArt.Markings(c, body, look, line);
 
         c.Save();
         c.ClipPath(body, antialias: true);
@@ -109,6 +106,20 @@ public static class PetBodyArt
         c.Restore();
         using var outline = Shapes.Stroke(Palette.Outline, line);
         c.DrawPath(body, outline);
+    }
+
+    /// <summary>The body's outline, a pear from the neck to the seat (clothes are cut to it).</summary>
+    public static SKPath BodyPath(float w, float h)
+    {
+        var body = new SKPath();
+        float cx = w * 0.5f;
+        body.MoveTo(cx, h * 0.05f);
+        body.CubicTo(cx + w * 0.27f, h * 0.05f, cx + w * 0.43f, h * 0.35f, cx + w * 0.46f, h * 0.66f);
+        body.CubicTo(cx + w * 0.48f, h * 0.9f, cx + w * 0.35f, h * 0.97f, cx, h * 0.97f);
+        body.CubicTo(cx - w * 0.35f, h * 0.97f, cx - w * 0.48f, h * 0.9f, cx - w * 0.46f, h * 0.66f);
+        body.CubicTo(cx - w * 0.43f, h * 0.35f, cx - w * 0.27f, h * 0.05f, cx, h * 0.05f);
+        body.Close();
+        return body;
     }
 
     private static void Diaper(SKCanvas c, float w, float h, float line)
@@ -135,17 +146,28 @@ public static class PetBodyArt
     {
         float line = OutlineOf(form);
         float cx = w * 0.5f;
+        float paw = w * 0.4f;
+        float pawY = h - line - paw;
+        using var arm = ArmPath(w, h, line);
+        Shapes.Shaded(c, arm, look.Fur, line, highlight: false);
+        PetFurArt.Markings(c, arm, look, line);
+        using var pad = Shapes.Fill(Palette.Lighter(look.EarInner, 0.2f));
+        c.DrawOval(new SKRect(cx - paw * 0.55f, pawY + paw * 0.05f, cx + paw * 0.55f, pawY + paw * 0.75f), pad);
+    }
+
+    /// <summary>The arm's outline (sleeves are cut to it).</summary>
+    public static SKPath ArmPath(float w, float h, float line)
+    {
+        float cx = w * 0.5f;
         float top = w * 0.3f, paw = w * 0.4f;
         float topY = line + top, pawY = h - line - paw;
-        using var arm = new SKPath();
+        var arm = new SKPath();
         arm.MoveTo(cx - top, topY);
         arm.ArcTo(new SKRect(cx - top, topY - top, cx + top, topY + top), 180f, 180f, false);
         arm.LineTo(cx + paw, pawY);
         arm.ArcTo(new SKRect(cx - paw, pawY - paw, cx + paw, pawY + paw), 0f, 180f, false);
         arm.Close();
-        Shapes.Shaded(c, arm, look.Fur, line, highlight: false);
-        using var pad = Shapes.Fill(Palette.Lighter(look.EarInner, 0.2f));
-        c.DrawOval(new SKRect(cx - paw * 0.55f, pawY + paw * 0.05f, cx + paw * 0.55f, pawY + paw * 0.75f), pad);
+        return arm;
     }
 
     /// <summary>A round foot seen from the front, with two toe lines.</summary>
@@ -155,6 +177,7 @@ public static class PetBodyArt
         using var foot = new SKPath();
         foot.AddRoundRect(new SKRect(w * 0.06f, h * 0.12f, w * 0.94f, h * 0.92f), w * 0.4f, h * 0.4f);
         Shapes.Shaded(c, foot, look.Paw, line, highlight: true);
+        PetFurArt.Markings(c, foot, look, line);
         using var toe = Shapes.Stroke(Palette.Darker(look.Paw, 0.45f), line * 0.75f);
         for (int i = -1; i <= 1; i += 2)
         {
@@ -177,6 +200,13 @@ public static class PetBodyArt
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, h * 0.2f), new SKPoint(0, h), new[] { Palette.Lighter(look.Fur, 0.2f), Palette.Darker(look.Fur, 0.12f) }, SKShaderTileMode.Clamp))
         using (var fur = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = thick, StrokeCap = SKStrokeCap.Round, Shader = shader })
             c.DrawPath(tail, fur);
+        if (look.Pattern != PetFurPattern.Plain)
+        {
+            using var round = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = thick, StrokeCap = SKStrokeCap.Round };
+            using var shape = new SKPath();
+            round.GetFillPath(tail, shape);
+            PetFurArt.Markings(c, shape, look, 0f);
+        }
         // The tip: a little puff of lighter fur.
         using var tip = new SKPath();
         float tx = w * 0.5f, ty = h * 0.22f, r = w * 0.17f;

@@ -12,6 +12,15 @@ public sealed record PetLook(
     SKColor Iris,
     SKColor Paw)
 {
+    /// <summary>Markings drawn over every fur part (the wardrobe's patterned skins).</summary>
+    public PetFurPattern Pattern { get; init; } = PetFurPattern.Plain;
+
+    /// <summary>Colour of the markings.</summary>
+    public SKColor Marking { get; init; } = Palette.Outline;
+
+    /// <summary>A key that tells looks apart in the art cache.</summary>
+    public string Key => Pattern == PetFurPattern.Plain ? Fur.ToString() : $"{Fur}/{Pattern}/{Marking}";
+
     /// <summary>Warm coral fur with a cream tummy: the grown-up.</summary>
     public static readonly PetLook Adult = new(
         Fur: Palette.Mix(Palette.Red, Palette.Peach, 0.38f),

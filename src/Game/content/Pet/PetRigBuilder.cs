@@ -22,8 +22,11 @@ public static class PetRigBuilder
         var layout = PetRigLayout.For(form);
         var look = PetLook.For(form);
         var rig = pet.AddComponent<PetRig>();
+        rig.SetLook(look);
         rig.Form = form;
         rig.Layout = layout;
+        rig.SortingBase = sortingOrder;
+        rig.SortingLayer = sortingLayer;
         float scale = layout.Scale;
 
         SpriteRenderer Draw(GameObject go, Sprite sprite, int order, bool flip = false)
@@ -83,6 +86,8 @@ public static class PetRigBuilder
             named[paw] = go.Transform;
         }
 
+        BuildWear(rig, named, sortingOrder, sortingLayer);
+
         var head = named[PetRigLayout.Head];
         rig.Hats = Anchor("Hats", head, layout.HatsAnchor);
         rig.Glasses = Anchor("Glasses", head, layout.GlassesAnchor);
@@ -113,6 +118,28 @@ public static class PetRigBuilder
         skeleton.Add(named[PetPropCatalog.RightPaw]);
         rig.Skeleton = skeleton.ToArray();
         return rig;
+    }
+
+    /// <summary>Layers for clothes over the body, tail and arms and for shoes over the feet; hidden until something is worn.</summary>
+    private static void BuildWear(PetRig rig, Dictionary<string, Transform> named, int sortingOrder, string sortingLayer)
+    {
+        SpriteRenderer Layer(string name, string bone, int order, bool flip = false)
+        {
+            var go = new GameObject(name, named[bone]);
+            return go.AddComponent<SpriteRenderer>(sr =>
+            {
+                sr.SortingOrder = sortingOrder + order;
+                sr.SortingLayerName = sortingLayer;
+                sr.FlipX = flip;
+                sr.Visible = false;
+            });
+        }
+        rig.BodyWear = Layer("BodyWear", PetRigLayout.Body, PetWearOrder.BodyWear);
+        rig.TailWear = Layer("TailWear", PetRigLayout.Tail, PetWearOrder.TailWear);
+        rig.LeftSleeve = Layer("LeftSleeve", PetRigLayout.LeftArm, PetWearOrder.Sleeves);
+        rig.RightSleeve = Layer("RightSleeve", PetRigLayout.RightArm, PetWearOrder.Sleeves, flip: true);
+        rig.LeftShoe = Layer("LeftShoe", PetRigLayout.LeftFoot, PetWearOrder.Shoes);
+        rig.RightShoe = Layer("RightShoe", PetRigLayout.RightFoot, PetWearOrder.Shoes, flip: true);
     }
 
     private static GameObject Anchor(string name, Transform parent, Vector2 at)

@@ -10,6 +10,13 @@ public sealed class PetRigLayout
 {
     public const float PixelsPerUnit = 200f;
 
+    /// <summary>Canvas of a shoe: the foot's width and more room above it for boot shafts and ears.</summary>
+    public const int ShoeWidth = 200;
+    public const int ShoeHeight = 190;
+
+    /// <summary>The foot's middle on a shoe's canvas (the foot sits on its bottom edge).</summary>
+    public static readonly System.Numerics.Vector2 ShoePivot = new(0.5f, 42f / ShoeHeight);
+
     public const string Root = "Root";
     public const string Shadow = "Shadow";
     public const string Body = "Body";

@@ -14,7 +14,7 @@ public static class PetSprites
     public static Sprite Part(PetForm form, string bone, PetLook look)
     {
         var part = PetRigLayout.For(form).Part(bone);
-        string key = $"Pet/{form}/{bone}/{look.Fur}";
+        string key = $"Pet/{form}/{bone}/{look.Key}";
         return ArtCache.WhenShown(key, part.Width, part.Height, c => DrawPart(c, part, form, bone, look), part.Pivot, PetRigLayout.PixelsPerUnit);
     }
 
