@@ -43,6 +43,8 @@ public static class GameScenes
         scenes.Register(Persistent.GALLERY_SCENE_NAME, ColoringBookGalleryScene.Build);
         scenes.Register(ColoringBookPreviewScene.Name, ColoringBookPreviewScene.Build);
         scenes.Register(Constants.BRUSHING_ROOM, BrushingTeethRoomScene.Build, BrushingTeethRoomScene.Preparation);
+        scenes.Register(Constants.TUTORIAL, LivingRoomTutorialScene.Build, ScenePreparations.Room(LivingRoomTutorialArt.Design, TutorialRecipe.Preparation));
+        scenes.Register(Startup.TutorialScenes.BATHROOM_TUTORIAL, BathRoomTutorialScene.Build, ScenePreparations.Room(BathRoomArt.Design, () => BathRoomScene.Preparation().Concat(TutorialRecipe.Preparation())));
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

@@ -19,6 +19,7 @@ public static class SceneArtRelease
         .. RoomDesigns.RoomScenes.Select(room => (room, "Room/" + room + "/")),
         (Constants.LEVELS_ROOM, "LevelMap/Sky"),
         (Constants.MINIGAMES, "MiniGames/"),
+        (Constants.TUTORIAL, "Room/" + Constants.TUTORIAL + "/"),
     ];
 
     public static void Attach(SceneManager scenes)
@@ -40,7 +41,7 @@ public static class SceneArtRelease
             registry?.Unregister(ResourcePaths.FurnitureTemplate(item));
             registry?.Unregister(FurnitureResources.SpritePath(item));
         }
-        foreach (var room in RoomDesigns.RoomScenes)
+        foreach (var room in RoomDesigns.RoomScenes.Append(Constants.TUTORIAL))
             if (room != activeScene) dropped += ArtCache.Forget("Furniture/" + room + "/");
         return dropped;
     }
