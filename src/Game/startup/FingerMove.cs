@@ -33,6 +33,9 @@ public sealed class FingerMove : Behaviour
     /// <summary>Whether a glide is running.</summary>
     public bool IsMoving => _target != null && _elapsed < _seconds;
 
+    /// <summary>The shift along x of the last glide.</summary>
+    public float TargetOffset => _xOffset;
+
     /// <summary>The object the last glide went to (the finger stays on it once there).</summary>
     public GameObject? Target => _target;
 
@@ -115,9 +118,11 @@ public sealed class FingerMove : Behaviour
     public static Vector3? ScreenPointOf(GameObject target, float xOffset = 0f)
     {
         var camera = Camera.Main;
-        if (target.GetComponent<RectTransform>() != null)
+        if (target.GetComponent<RectTransform>() is { } rect)
         {
-            var p = target.Transform.Position;
+            // A control is pointed at its middle, whatever its pivot.
+            var middle = rect.Canvas != null ? rect.ScreenRect.Center : new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
+            var p = new Vector3(middle, 0f);
             if (xOffset != 0f && camera != null)
                 p.X += camera.WorldToScreenPoint(new Vector3(xOffset, 0f, 0f)).X - camera.WorldToScreenPoint(Vector3.Zero).X;
             return new Vector3(p.X, p.Y, 0f);
