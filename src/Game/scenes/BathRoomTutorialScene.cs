@@ -23,7 +23,19 @@ public static class BathRoomTutorialScene
         var button = slot.AddComponent<Button>();
         button.OnClick.Replace(sink.OnButton_Sink);
         var tutorial = TutorialRecipe.Add(room, "", fingerShown: true);
-        tutorial.sink = slot;
+        tutorial.sink = SinkTop(slot);
         tutorial.sinkButton = button;
+    }
+
+    /// <summary>The basin's rim, above the pet's head: the part of the sink the finger can point at in plain view.</summary>
+    private static GameObject SinkTop(GameObject slot)
+    {
+        var top = new GameObject("SinkTop", slot.Transform);
+        if (slot.GetComponent<Collider2D>() is { } area)
+        {
+            var bounds = area.WorldBounds;
+            top.Transform.Position = new System.Numerics.Vector3(bounds.Center.X, bounds.YMin + bounds.Height * 0.8f, slot.Transform.Position.Z);
+        }
+        return top;
     }
 }

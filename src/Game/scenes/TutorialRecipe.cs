@@ -23,7 +23,7 @@ public static class TutorialRecipe
     public const int TextCanvasOrder = 20;
     public const int FingerCanvasOrder = 40;
 
-    public static readonly Vector2 CardSize = new(720f, 300f);
+    public static readonly Vector2 CardSize = new(680f, 300f);
 
     public static Tutorial Add(RoomScene room, string firstText, bool fingerShown)
     {

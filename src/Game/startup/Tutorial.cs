@@ -42,6 +42,7 @@ public sealed class Tutorial : Behaviour
     /// <summary>A point on the pet's head, and the left cheek's touch zone (inactive until the hitting step).</summary>
     public GameObject? head, leftCheek;
 
+    /// <summary>The bathroom's sink (the spot the finger shows), and the button that makes it work.</summary>
     public GameObject? sink;
     public Button? sinkButton;
 

@@ -39,6 +39,35 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_floor_bought_in_the_tutorial_is_saved_under_its_slot_and_index()
+    {
+        // The furniture window writes "<scene>_<slot>_<index>_main"; the script reads the same key.
+        Assert.Equal("LivingRoomTutorial_Object07_1_main", TutorialScenes.FloorBoughtKey);
+        Assert.Equal("FurnitureNext_Object07", TutorialScenes.FURNITURE_FLOOR_ICON);
+        Assert.Equal("FurnitureBuyButton", TutorialScenes.FURNITURE_BUY_BUTTON);
+        Assert.Equal("FurnitureCloseButton", TutorialScenes.FURNITURE_CLOSE_BUTTON);
+    }
+
+    [Theory]
+    [InlineData(TutorialTexts.Greeting, "Hi! I'm Oralie. Tap and I'll show you around!")]
+    [InlineData(TutorialTexts.Microphone, "Tap on the mic and talk to me. Tap again to and I will repeat.")]
+    [InlineData(TutorialTexts.Awesome, "Awesome")]
+    [InlineData(TutorialTexts.Shopping, "Let\u2019s go shopping!")]
+    [InlineData(TutorialTexts.Floor, "To change room floor tap the floor icon")]
+    [InlineData(TutorialTexts.Buy, "Click BUY to make a purchase!")]
+    [InlineData(TutorialTexts.NotEnoughCoins, "You do not have enough coins")]
+    [InlineData(TutorialTexts.AddCoins, "I will add some coins")]
+    [InlineData(TutorialTexts.TryAgain, "Try again")]
+    [InlineData(TutorialTexts.GetBack, "Wow, awesome, now let\u2019s get back")]
+    [InlineData(TutorialTexts.HitMe, "To play with me hit me!")]
+    [InlineData(TutorialTexts.Ouch, "Ouch")]
+    [InlineData(TutorialTexts.OtherRoom, "Let\u2019s see the other room")]
+    [InlineData(TutorialTexts.Great, "Great")]
+    [InlineData(TutorialTexts.TouchObjects, "Touch different objects to use them!")]
+    [InlineData(TutorialTexts.Excellent, "Excellent! Now we can play.")]
+    public void The_pets_lines_read_letter_for_letter(string line, string expected) => Assert.Equal(expected, line);
+
+    [Fact]
     public void The_first_tap_opens_the_greeting_and_every_control_waits_for_its_step()
     {
         _t.Start(Constants.TUTORIAL);
@@ -198,13 +227,13 @@ public sealed class TutorialTests : IDisposable
         _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
         _t.UntilStep(2, 60);
         var bath = BathRoom.Live!;
-        Assert.False(TutorialGame.Usable(_t.Tutorial.sink));
+        Assert.False(_t.Tutorial.sinkButton!.IsInteractable());
         _t.Tap(_t.Tutorial.sink);
         Assert.False(bath.isBrushing);
 
         _t.TapAnywhere();
         _t.UntilStep(3);
-        Assert.True(TutorialGame.Usable(_t.Tutorial.sink));
+        Assert.True(_t.Tutorial.sinkButton!.IsInteractable());
         _t.Tap(_t.Tutorial.sink);
         Assert.True(bath.isBrushing);
         _t.Game.Step(12);
