@@ -11,10 +11,10 @@ namespace Oralie.Game.Content.Hud;
 /// </summary>
 public static class TutorialArt
 {
-    public const int FingerWidth = 200, FingerHeight = 250;
+    public const int FingerWidth = 260, FingerHeight = 270;
 
     /// <summary>Where the fingertip lies on the hand's canvas (pixels from the top left).</summary>
-    public static readonly Vector2 FingerTip = new(52f, 14f);
+    public static readonly Vector2 FingerTip = new(70f, 14f);
 
     private static readonly SKColor Skin = new(0xFF, 0xDF, 0xC4);
     private static readonly SKColor SkinShade = new(0xF2, 0xBC, 0x9C);
@@ -26,31 +26,33 @@ public static class TutorialArt
 
     private static void DrawFinger(SKCanvas c)
     {
+        float x = FingerTip.X, y = FingerTip.Y;
+        SKRect At(float left, float top, float right, float bottom) => new(x + left, y + top, x + right, y + bottom);
         c.Save();
-        // Drawn upright, then leaned so the finger points up-left from the palm.
-        c.RotateDegrees(-18f, FingerTip.X, FingerTip.Y);
-        float outline = 7f;
+        // Drawn upright about the tip, then leaned so the finger points up-left from the palm.
+        c.RotateDegrees(-18f, x, y);
+        const float outline = 7f;
         using (var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x14, 0x30, 70), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8) })
-            c.DrawRoundRect(new SKRect(46, 100, 176, 236), 50, 50, shadow);
+            c.DrawRoundRect(At(-6, 96, 122, 226), 50, 50, shadow);
         // The palm with the curled fingers.
-        using (var palm = Shapes.RoundRect(new SKRect(30, 96, 160, 210), 48))
+        using (var palm = Shapes.RoundRect(At(-22, 82, 108, 196), 48))
             Shapes.Shaded(c, palm, Skin, outline);
         using (var knuckle = Shapes.Stroke(SkinShade, 5f))
         {
-            c.DrawLine(92, 132, 150, 132, knuckle);
-            c.DrawLine(92, 160, 150, 160, knuckle);
-            c.DrawLine(92, 186, 146, 186, knuckle);
+            c.DrawLine(x + 40, y + 118, x + 98, y + 118, knuckle);
+            c.DrawLine(x + 40, y + 146, x + 98, y + 146, knuckle);
+            c.DrawLine(x + 40, y + 172, x + 94, y + 172, knuckle);
         }
         // The thumb folded over the palm.
-        using (var thumb = Shapes.RoundRect(new SKRect(8, 128, 82, 172), 22))
+        using (var thumb = Shapes.RoundRect(At(-44, 114, 30, 158), 22))
             Shapes.Shaded(c, thumb, Skin, outline);
         // The pointing finger, its tip at the pivot.
-        using (var finger = Shapes.RoundRect(new SKRect(FingerTip.X - 24, FingerTip.Y - 6, FingerTip.X + 24, 140), 24))
+        using (var finger = Shapes.RoundRect(At(-24, -6, 24, 126), 24))
             Shapes.Shaded(c, finger, Skin, outline);
         using (var nail = Shapes.Fill(new SKColor(0xFF, 0xF0, 0xE6)))
-            c.DrawRoundRect(new SKRect(FingerTip.X - 12, FingerTip.Y + 6, FingerTip.X + 12, FingerTip.Y + 30), 10, 10, nail);
+            c.DrawRoundRect(At(-12, 6, 12, 30), 10, 10, nail);
         // The sleeve's cuff.
-        using (var cuff = Shapes.RoundRect(new SKRect(40, 202, 168, 244), 18))
+        using (var cuff = Shapes.RoundRect(At(-12, 188, 116, 230), 18))
             Shapes.Shaded(c, cuff, Cuff, outline);
         c.Restore();
     }
