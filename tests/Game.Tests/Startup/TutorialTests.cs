@@ -146,6 +146,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_microphone_permission_leads_on_once_its_message_is_closed()
+    {
+        var game = _t.Game;
+        game.Runtime.SetService(new ApplicationService(game.Runtime, AppIdentity.Default with { Platform = AppPlatform.Android },
+            System.IO.Path.GetTempPath(), game.Services!.Urls));
+        game.Services.Permissions.DenyAll = true;
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        _t.Tap(_t.Hud.microphoneButton!.GameObject);
+        game.Step(3);
+        Assert.Equal(UIButtonHandler.PermissionDeniedMessage, _t.Hud.purchaseItemPanelTitle!.Content);
+        Assert.Equal(6, _t.Step);
+        _t.Tap(_t.Hud.purchaseItemPanelOkButton);
+        _t.UntilStep(7, 30);
+        Assert.Equal(TutorialTexts.Awesome, _t.Text);
+    }
+
+    [Fact]
     public void A_take_with_nothing_to_say_back_still_leads_on()
     {
         _t.Start(Constants.TUTORIAL);
