@@ -31,6 +31,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, _t.Coins);
         Assert.Equal(1, _t.Game.Prefs.GetInt(TutorialScenes.FloorBoughtKey));
         _t.HitThePetAndGoToTheBathroom();
+        // The tutorial room's own drawings are let go of once it is left.
+        Assert.False(Oralie.Game.Content.Art.ArtCache.Contains("Room/" + Constants.TUTORIAL + "/Background"));
         _t.UseTheSink();
 
         Assert.Equal(0, _t.Coins);
