@@ -25,6 +25,9 @@ public sealed class Tutorial : Behaviour
     public const float SwingOffset = 4.5f, SwingSeconds = 0.7f;
     public const int CoinGift = 100;
 
+    /// <summary>How long an open furniture window may lack the control a step points at before the step is left out.</summary>
+    public const float MissingControlSeconds = 2f;
+
     /// <summary>The pet answers a take half a second after it ends; nothing playing a second after that means there was nothing to say back.</summary>
     public const float EmptyTakeSeconds = VoiceRecording.PlaybackDelay + 1f;
 
@@ -58,6 +61,7 @@ public sealed class Tutorial : Behaviour
     private readonly HashSet<Button> _usable = new();
     private IVoiceRecorder? _recorder;
     private bool _relocked;
+    private bool _windowFree;
 
     private static UIButtonHandler? Hud => UIButtonHandler.Live;
     private static bool MessageBoxOpen => Hud?.isPurchaseItemPanelOpen == true;
@@ -129,55 +133,71 @@ public sealed class Tutorial : Behaviour
 
         At(10);
         ShowText(TutorialTexts.Floor);
-        // The window's controls exist once it has opened (its contents may be made then).
-        yield return new WaitUntil(() => (decorationButton = Found(decorationButton, TutorialScenes.FURNITURE_FLOOR_ICON)) != null);
-        FingerMove(decorationButton);
-        Enable(decorationButton);
-        yield return new WaitUntil(() => FurnitureUtils.instance?.tutorial == true);
-        At(11);
-        Disable(decorationButton);
-        yield return Close(CloseSeconds);
-
-        At(12);
-        ShowText(TutorialTexts.Buy);
-        yield return new WaitUntil(() => (buyButton = Found(buyButton, TutorialScenes.FURNITURE_BUY_BUTTON)) != null);
-        FingerMove(buyButton);
-        Enable(buyButton);
-        // Short of coins the window says so in the message box; with enough the purchase simply happens.
-        yield return new WaitUntil(() => MessageBoxOpen || FloorBought);
-        yield return new WaitUntil(() => !MessageBoxOpen || FloorBought);
-        At(13);
-        Disable(buyButton);
-        yield return Close(CloseSeconds);
-
-        if (!FloorBought)
+        // The window's controls exist once it has opened (its contents may be made then). A window
+        // without them (the stand-in a build without the furniture shop has) is left free to close.
+        float waited = 0f;
+        while ((decorationButton = Found(decorationButton, TutorialScenes.FURNITURE_FLOOR_ICON)) == null && waited < MissingControlSeconds)
         {
-            At(14);
-            ShowText(TutorialTexts.NotEnoughCoins);
-            yield return WaitForTap();
+            waited += Time.DeltaTime;
+            yield return null;
+        }
+        if (decorationButton == null)
+        {
+            Log.Info("The furniture window has no floor icon; the tutorial leaves the purchase out.");
+            _windowFree = true;
+        }
+        else
+        {
+            FingerMove(decorationButton);
+            Enable(decorationButton);
+            yield return new WaitUntil(() => FurnitureUtils.instance?.tutorial == true);
+            At(11);
+            Disable(decorationButton);
             yield return Close(CloseSeconds);
 
-            At(15);
-            ShowText(TutorialTexts.AddCoins);
-            Wallet.Pay(CoinGift, Wallet.Live?.coinStartPosition);
-            yield return new WaitSeconds(2.5f);
-            yield return Close(CloseSeconds);
-
-            At(16);
-            ShowText(TutorialTexts.TryAgain);
+            At(12);
+            ShowText(TutorialTexts.Buy);
+            yield return new WaitUntil(() => (buyButton = Found(buyButton, TutorialScenes.FURNITURE_BUY_BUTTON)) != null);
+            FingerMove(buyButton);
             Enable(buyButton);
-            yield return new WaitUntil(() => Prefs.GetInt(Constants.COINS) == 0 || FloorBought);
-            At(17);
+            // Short of coins the window says so in the message box; with enough the purchase simply happens.
+            yield return new WaitUntil(() => MessageBoxOpen || FloorBought);
+            yield return new WaitUntil(() => !MessageBoxOpen || FloorBought);
+            At(13);
             Disable(buyButton);
             yield return Close(CloseSeconds);
+
+            if (!FloorBought)
+            {
+                At(14);
+                ShowText(TutorialTexts.NotEnoughCoins);
+                yield return WaitForTap();
+                yield return Close(CloseSeconds);
+
+                At(15);
+                ShowText(TutorialTexts.AddCoins);
+                Wallet.Pay(CoinGift, Wallet.Live?.coinStartPosition);
+                yield return new WaitSeconds(2.5f);
+                yield return Close(CloseSeconds);
+
+                At(16);
+                ShowText(TutorialTexts.TryAgain);
+                yield return new WaitUntil(() => (buyButton = Found(buyButton, TutorialScenes.FURNITURE_BUY_BUTTON)) != null || FloorBought);
+                Enable(buyButton);
+                yield return new WaitUntil(() => Prefs.GetInt(Constants.COINS) == 0 || FloorBought);
+                At(17);
+                Disable(buyButton);
+                yield return Close(CloseSeconds);
+            }
         }
 
         At(18);
         ShowText(TutorialTexts.GetBack);
-        yield return new WaitUntil(() => (backFromFurniture = Found(backFromFurniture, TutorialScenes.FURNITURE_CLOSE_BUTTON)) != null || !WindowOpen);
+        yield return new WaitUntil(() => (backFromFurniture = Found(backFromFurniture, TutorialScenes.FURNITURE_CLOSE_BUTTON)) != null || _windowFree || !WindowOpen);
         FingerMove(backFromFurniture);
         Enable(backFromFurniture);
         yield return new WaitUntil(() => !WindowOpen);
+        _windowFree = false;
         yield return Close(CloseSeconds);
 
         At(19);
@@ -381,7 +401,7 @@ public sealed class Tutorial : Behaviour
         if (!WindowOpen || Hud?.furnitureUpgradeWindowPanel is not { } window) return;
         foreach (var button in window.GetComponentsInChildren<Button>(true))
         {
-            bool usable = _usable.Contains(button);
+            bool usable = _windowFree || _usable.Contains(button);
             if (button.Interactable != usable) button.Interactable = usable;
         }
     }

@@ -16,7 +16,7 @@ namespace Oralie.Game.Tests.Startup;
 /// </summary>
 internal sealed class TutorialGame : IDisposable
 {
-    public TutorialGame(int coins = 100, bool microphone = true)
+    public TutorialGame(int coins = 100, bool microphone = true, bool furnitureShop = true)
     {
         Game = new TestGame(seed: 7);
         Input = InputState.Of(Game.Runtime);
@@ -24,7 +24,7 @@ internal sealed class TutorialGame : IDisposable
         Game.Prefs.SetInt(Constants.SOUND, 1);
         Game.Prefs.SetInt(Constants.MUSIC, 1);
         Microphone.Use(Game.Runtime, microphone ? new FakeMicrophone(t => (float)Math.Sin(t * 900.0)) : new NoMicrophone());
-        FurnitureWindow.Content = new FakeFurnitureWindow();
+        FurnitureWindow.Content = furnitureShop ? new FakeFurnitureWindow() : null;
         FakeFurnitureWindow.Previous = 0;
         GameScenes.RegisterAll(Game.Scenes);
     }

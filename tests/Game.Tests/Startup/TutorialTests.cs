@@ -15,10 +15,10 @@ public sealed class TutorialTests : IDisposable
 
     public void Dispose() => _t.Dispose();
 
-    private void Restart(int coins, bool microphone = true)
+    private void Restart(int coins, bool microphone = true, bool furnitureShop = true)
     {
         _t.Dispose();
-        _t = new TutorialGame(coins, microphone);
+        _t = new TutorialGame(coins, microphone, furnitureShop);
     }
 
     [Fact]
@@ -199,6 +199,30 @@ public sealed class TutorialTests : IDisposable
         _t.HitThePetAndGoToTheBathroom();
         _t.UseTheSink();
         Assert.Equal(100, _t.Coins);
+        Assert.Equal(1, _t.Game.Prefs.GetInt(Constants.FIRST_START));
+    }
+
+    [Fact]
+    public void A_furniture_window_without_its_controls_is_left_free_to_close_and_the_script_goes_on()
+    {
+        Restart(100, furnitureShop: false);
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        _t.TalkToThePet();
+        _t.TapAnywhere();
+        _t.UntilStep(8);
+        _t.Tap(_t.Hud.furnitureButton);
+        _t.UntilStep(10);
+        var close = _t.Hud.furnitureUpgradeWindowPanel!.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "CloseButton");
+        Assert.False(close.IsInteractable());
+        _t.Game.StepSeconds(Tutorial.MissingControlSeconds + 0.1f);
+        Assert.True(close.IsInteractable());
+        _t.Tap(close.GameObject);
+        _t.UntilStep(19, 120);
+        Assert.Equal(TutorialTexts.HitMe, _t.Text);
+        Assert.Equal(100, _t.Coins);
+        _t.HitThePetAndGoToTheBathroom();
+        _t.UseTheSink();
         Assert.Equal(1, _t.Game.Prefs.GetInt(Constants.FIRST_START));
     }
 
