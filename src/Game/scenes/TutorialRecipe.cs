@@ -2,7 +2,6 @@ using System.Numerics;
 using Oralie.Engine;
 using Oralie.Engine.Preferences;
 using Oralie.Game.Content.Hud;
-using Oralie.Game.Content.Pet;
 using Oralie.Game.Hud;
 using Oralie.Game.Scenes.Hud;
 using Oralie.Game.Startup;
@@ -46,13 +45,7 @@ public static class TutorialRecipe
     }
 
     /// <summary>A touch zone of a pet form by name ("Head", "LeftCheek", ...).</summary>
-    public static GameObject? TouchArea(GameObject? pet, string name)
-    {
-        if (pet?.GetComponent<PetRig>() is not { } rig) return null;
-        foreach (var area in rig.TouchAreas)
-            if (area.GameObject.Name == name) return area.GameObject;
-        return null;
-    }
+    public static GameObject? TouchArea(GameObject? pet, string name) => Tutorial.TouchArea(pet, name);
 
     /// <summary>The card under the HUD's top bar, between its button columns, with the pet's portrait beside the line.</summary>
     private static GameObject TextPanel(string firstText)

@@ -203,8 +203,8 @@ public sealed class Tutorial : Behaviour
         At(19);
         ShowText(TutorialTexts.HitMe);
         var pet = PetOnScreen;
-        leftCheek = TouchArea(pet, "LeftCheek") ?? leftCheek;
-        head = TouchArea(pet, "Head") ?? head;
+        leftCheek = TouchArea(pet?.GameObject, "LeftCheek") ?? leftCheek;
+        head = TouchArea(pet?.GameObject, "Head") ?? head;
         leftCheek?.SetActive(true);
 
         At(20);
@@ -343,7 +343,8 @@ public sealed class Tutorial : Behaviour
 
     private bool Slapped(PetBody? pet) => (pet ?? PetOnScreen)?.tutorial == true;
 
-    private static GameObject? TouchArea(PetBody? pet, string name)
+    /// <summary>A touch zone of a pet form by name ("Head", "LeftCheek", ...).</summary>
+    public static GameObject? TouchArea(GameObject? pet, string name)
     {
         if (pet?.GetComponent<PetRig>() is not { } rig) return null;
         foreach (var area in rig.TouchAreas)
