@@ -36,7 +36,13 @@ public static class BathRoomScene
         new(-0.6f, 2f), new(0.15f, 2.5f), new(-0.25f, 2.9f), new(0.05f, 0.25f),
     };
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Compose(scene);
+
+    /// <summary>
+    /// The bathroom; without <paramref name="furnitureShop"/> it has no furniture controller (the
+    /// tutorial's copy has no catalogue records of its own, which would leave its slots empty).
+    /// </summary>
+    internal static RoomScene Compose(Scene scene, bool furnitureShop = true)
     {
         var room = RoomBuilder.Build(scene, BathRoomArt.Design);
         var places = new Dictionary<string, GameObject>();
@@ -44,7 +50,7 @@ public static class BathRoomScene
         RoomComposer.AddHudAndPet(scene, room);
 
         var hud = room.Hud!;
-        var utils = places["FurnitureUtils"].AddComponent<FurnitureUtils>();
+        var utils = furnitureShop ? places["FurnitureUtils"].AddComponent<FurnitureUtils>() : null;
         var circle = RoomProps.CircleTransition();
         var slots = new List<GameObject?>();
         foreach (var slot in room.Design.Slots) slots.Add(room.Slot(slot.Name));
@@ -84,6 +90,7 @@ public static class BathRoomScene
         FittingTaps.Bind(room.Slot(Sink), bath.OnButton_Brushing);
         FittingTaps.Bind(room.Slot(ShowerSlot), bath.OnButton_Shower);
         hud.Handler.furnitureButton?.GetComponent<Button>()?.OnClick.Replace(bath.OnButton_FurnitureButton);
+        return room;
     }
 
     /// <summary>The chosen shower drawn over the bathtub in the shower layout (its sprite is copied in at the start).</summary>

@@ -46,6 +46,8 @@ public static class GameScenes
         scenes.Register(Constants.FOOD_SHOP, FoodShopScene.Build, FoodShopScene.Preparation);
         scenes.Register(Constants.WARDROBE, WardrobeScene.Build, WardrobeScene.Preparation);
         scenes.Register(Constants.GROWING_UP_ROOM, GrowingUpRoomScene.Build, GrowingUpRoomScene.Preparation);
+        scenes.Register(Constants.TUTORIAL, LivingRoomTutorialScene.Build, ScenePreparations.Room(LivingRoomTutorialArt.Design, TutorialRecipe.Preparation));
+        scenes.Register(Startup.TutorialScenes.BATHROOM_TUTORIAL, BathRoomTutorialScene.Build, ScenePreparations.Room(BathRoomArt.Design, () => BathRoomScene.Preparation().Concat(TutorialRecipe.Preparation())));
         scenes.SetBuildList(BuildList);
         SceneArtRelease.Attach(scenes);
     }

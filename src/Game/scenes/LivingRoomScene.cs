@@ -19,9 +19,12 @@ public static class LivingRoomScene
     /// <summary>Names of the empty places left for the room's controllers.</summary>
     public static readonly string[] ControllerPlaces = { "LivingRoom", "FurnitureUtils" };
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Compose(scene, LivingRoomArt.Design);
+
+    /// <summary>The living room drawn from a design (the tutorial's copy of the room has its own scene name).</summary>
+    internal static RoomScene Compose(Scene scene, RoomDesign design)
     {
-        var room = RoomBuilder.Build(scene, LivingRoomArt.Design);
+        var room = RoomBuilder.Build(scene, design);
         var places = new Dictionary<string, GameObject>();
         foreach (var place in ControllerPlaces) places[place] = room.Place(place);
         AddBallBounds(room);
@@ -36,6 +39,7 @@ public static class LivingRoomScene
         FittingTaps.Bind(room.Slot(FittingTaps.Launcher));
         FittingTaps.Bind(room.Slot(FittingTaps.ColoringBook));
         AddController(room, places);
+        return room;
     }
 
     private static void AddController(RoomScene room, Dictionary<string, GameObject> places)

@@ -20,6 +20,7 @@ public static class SceneArtRelease
         (Constants.LEVELS_ROOM, "LevelMap/Sky"),
         (Constants.MINIGAMES, "MiniGames/"),
         (Constants.FOOD_SHOP, Oralie.Game.Content.Foods.FoodShopArt.KeyPrefix),
+        (Constants.TUTORIAL, "Room/" + Constants.TUTORIAL + "/"),
     ];
 
     public static void Attach(SceneManager scenes)
@@ -41,7 +42,7 @@ public static class SceneArtRelease
             registry?.Unregister(ResourcePaths.FurnitureTemplate(item));
             registry?.Unregister(FurnitureResources.SpritePath(item));
         }
-        foreach (var room in RoomDesigns.RoomScenes)
+        foreach (var room in RoomDesigns.RoomScenes.Append(Constants.TUTORIAL))
             if (room != activeScene) dropped += ArtCache.Forget("Furniture/" + room + "/");
         return dropped;
     }

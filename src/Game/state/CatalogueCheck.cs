@@ -17,6 +17,7 @@ public static class CatalogueCheck
     [
         Constants.LIVINGROOM, Constants.KITCHENROOM, Constants.BATHROOM, Constants.TOILETROOM,
         Constants.BEDROOM, Constants.GYMROOM, Constants.STAGEROOM,
+        Constants.TUTORIAL,
     ];
 
     // Slots restored at scene start: "Object0" + 1..10, so the tenth is "Object010".

@@ -158,5 +158,17 @@ public static class FurnitureCatalogue
         new(Constants.STAGEROOM, 13, 310, "City Backdrop", "Object04"),
         new(Constants.STAGEROOM, 35, 710, "Beach Backdrop", "Object04"),
         new(Constants.STAGEROOM, 53, 1030, "Space Backdrop", "Object04"),
+        // LivingRoomTutorial: the living room's slots for the first visit. The floor's first browsed
+        // variant costs 200, more than the 100 coins a new player has, so the first purchase fails
+        // and the tutorial's gift of 100 makes exactly enough.
+        new(Constants.TUTORIAL, 0, 0, "Starter Sofa", "Object01"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Armchair", "Object02"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Floor Lamp", "Object03"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Easel", "Object04"),
+        new(Constants.TUTORIAL, 0, 0, "Starter TV", "Object05"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Picture Frame", "Object06"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Rug", "Object07"),
+        new(Constants.TUTORIAL, 0, 200, "Stripy Rug", "Object07"),
+        new(Constants.TUTORIAL, 0, 0, "Starter Fern", "Object08"),
     ]);
 }

@@ -27,6 +27,7 @@ public sealed class SavedKeyTests
     [InlineData(Constants.BRUSHING_ROOM, "BrushingteethRoom")]
     [InlineData(Constants.MINIGAMES, "MiniGames")]
     [InlineData(Constants.TUTORIAL, "LivingRoomTutorial")]
+    [InlineData(Oralie.Game.Startup.TutorialScenes.BATHROOM_TUTORIAL, "BathRoomTutorial")]
     [InlineData(Constants.PUZZLE, "PuzzleGame")]
     [InlineData(Constants.FIRST_START_SCENE, "FirstStartScene")]
     [InlineData(Constants.GROWING_UP_ROOM, "GrowingUpRoom")]

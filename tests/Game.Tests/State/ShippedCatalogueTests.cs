@@ -65,7 +65,8 @@ public class ShippedCatalogueTests
     public void Variants_of_a_slot_and_items_of_a_category_unlock_in_list_order()
     {
         // Browsing steps forward through a list, so later entries should never be cheaper or earlier.
-        var groups = Furniture.GroupBy(f => f.sceneName + "/" + f.objectParentName, f => (f.requiredLevelToUnlock, f.price))
+        // The tutorial's floor is the one exception: a new player at level 0 buys its second rug.
+        var groups = Furniture.Where(f => (f.sceneName, f.objectParentName) != (Constants.TUTORIAL, "Object07")).GroupBy(f => f.sceneName + "/" + f.objectParentName, f => (f.requiredLevelToUnlock, f.price))
             .Concat(Clothes.GroupBy(c => c.wardrobeType, c => (c.requiredLevelToUnlock, c.price)));
 
         foreach (var group in groups)
@@ -77,5 +78,20 @@ public class ShippedCatalogueTests
                 Assert.True(entries[i].price >= entries[i - 1].price, group.Key);
             }
         }
+    }
+
+    [Fact]
+    public void The_tutorial_room_has_every_living_room_slot_and_a_floor_that_costs_the_first_coins_plus_the_gift()
+    {
+        var tutorialSlots = Furniture.Where(f => f.sceneName == Constants.TUTORIAL).Select(f => f.objectParentName).Distinct().Order();
+        var livingSlots = Furniture.Where(f => f.sceneName == Constants.LIVINGROOM).Select(f => f.objectParentName).Distinct().Order();
+        Assert.Equal(livingSlots, tutorialSlots);
+
+        // The cradle seeds 100 coins; the first purchase must fail and succeed after the gift of 100, leaving 0.
+        var floor = Oralie.Game.Content.Rooms.FurnitureVariants.Of(Constants.TUTORIAL, "Object07");
+        Assert.Equal((0, 0), (floor[0].requiredLevelToUnlock, floor[0].price));
+        Assert.Equal((0, 200), (floor[1].requiredLevelToUnlock, floor[1].price));
+        // No tutorial record shows on the level map or the level-up panel.
+        Assert.All(Furniture.Where(f => f.sceneName == Constants.TUTORIAL), f => Assert.Equal(0, f.requiredLevelToUnlock));
     }
 }

@@ -22,6 +22,7 @@ public static class RoomDesigns
         Constants.GYMROOM => GymRoomArt.Design,
         Constants.PLAYGROUNDROOM => PlaygroundRoomArt.Design,
         Constants.STAGEROOM => StageRoomArt.Design,
+        Constants.TUTORIAL => LivingRoomTutorialArt.Design,
         _ => null,
     };
 }
