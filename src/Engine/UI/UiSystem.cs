@@ -349,6 +349,8 @@ public sealed class UiSystem : RuntimeSystem
         if (item.HasClip && !item.Clip.Contains(p)) return false;
         var graphic = item.Graphic;
         var rt = item.RectTransform;
+        // Scaled to nothing (a panel waiting at scale 0): nothing there to touch.
+        if (MathF.Abs(rt.LocalToWorld.GetDeterminant()) < 1e-12f) return false;
         var local3 = Vector3.Transform(new Vector3(p, 0f), rt.WorldToLocal);
         var local = new Vector2(local3.X, local3.Y);
         var rect = rt.Rect;
