@@ -15,8 +15,18 @@ namespace Oralie.Game.Scenes;
 public static class SplashScene
 {
     public const string CanvasName = "SplashCanvas";
-    public static readonly Vector2 BottomSpot = new(0f, -780f);
-    public static readonly Vector2 HintSpot = new(0f, -570f);
+    public static readonly Vector2 BottomSpot = new(0f, -800f);
+    public static readonly Vector2 HintSpot = new(0f, -520f);
+
+    /// <summary>
+    /// Starts drawing the splash's pictures on a worker, so a launch that opens its window
+    /// meanwhile finds them ready for its first frame.
+    /// </summary>
+    public static void DrawAhead() => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        try { foreach (var job in SplashArt.Preparation()) job(); }
+        catch (Exception e) { Log.Warn($"The splash could not be drawn ahead; it is drawn when shown: {e.Message}"); }
+    });
 
     public static void Build(Scene scene)
     {

@@ -16,7 +16,7 @@ public static class NurseryArt
     public const int CradleWidth = 760, CradleHeight = 900;
 
     /// <summary>Where the baby's feet sit in the cradle's frame (pixels from the top left).</summary>
-    public static readonly Vector2 BabyFeet = new(380f, 640f);
+    public static readonly Vector2 BabyFeet = new(380f, 600f);
 
     private static readonly SKColor Wall = new(0x3A, 0x33, 0x78);
     private static readonly SKColor WallStar = new(0x8C, 0x84, 0xD8, 0x90);
