@@ -99,7 +99,20 @@ public sealed class UiSystem : RuntimeSystem
 
     public override void BeforeDraw() => Refresh();
 
-    public override void SceneUnloading() => _fades.Clear();
+    /// <summary>
+    /// The scene's graphics go with it; a kept one (an overlay above every scene) finishes its
+    /// fade, and anyone else is unlisted so a later fade of it is listed again.
+    /// </summary>
+    public override void SceneUnloading()
+    {
+        for (int i = _fades.Count - 1; i >= 0; i--)
+        {
+            var g = _fades[i];
+            if (!g.IsDestroyed && g.GameObject.Transform.Root.GameObject.KeepAcrossLoads) continue;
+            g.FadeListed = false;
+            _fades.RemoveAt(i);
+        }
+    }
 
     /// <summary>Fits screen canvases and resolves layout now (also done twice every frame).</summary>
     public void Refresh()

@@ -59,10 +59,15 @@ public sealed class FirstStartScene : Behaviour
     protected override void Update()
     {
         if (!canTouch || babyAnimator == null || !Input.GetMouseButtonDown(0)) return;
-        // The press that closes the entrance ad lands on the ad, not on the cradle.
-        if (AdOnScreen()) return;
+        // The press that closes the entrance ad lands on the ad, not on the cradle; a quick click
+        // may have closed it already within this frame, so an ad up last frame counts too.
+        if (AdOnScreen() || _adUpLastFrame) return;
         babyAnimator.Speed = 1f;
     }
+
+    protected override void LateUpdate() => _adUpLastFrame = AdOnScreen();
+
+    private bool _adUpLastFrame;
 
     private bool AdOnScreen() => GameObject.Runtime.GetService<AdNetworksStandIn>()?.Showing != null;
 

@@ -156,8 +156,10 @@ public sealed class FirstStartSceneTests : IDisposable
         Assert.NotNull(cradle.leavingFor);
     }
 
-    [Fact]
-    public void The_press_that_closes_the_entrance_ad_does_not_wake_the_baby()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_press_that_closes_the_entrance_ad_does_not_wake_the_baby(bool quickClick)
     {
         _game.Services!.Ads.Fill = AdFill.On;
         Open();
@@ -166,7 +168,15 @@ public sealed class FirstStartSceneTests : IDisposable
         _game.StepSeconds(1.2f);
         var close = Oralie.Game.Services.AdPlaceholder.instance!.CloseButton!.GameObject;
         Assert.True(close.ActiveInHierarchy);
-        _game.Step(_input.TapOn(close));
+        if (quickClick)
+        {
+            // Down and up inside one frame, as a fast mouse click comes.
+            var at = EventSystem.ScreenPointOf(close);
+            _input.PointerDown(0, at);
+            _input.PointerUp(0, at);
+            _game.Step();
+        }
+        else _game.Step(_input.TapOn(close));
         _game.Step(2);
         Assert.Null(_game.Services.Ads.Showing);
         Assert.Equal(0f, Cradle.babyAnimator!.Speed);
