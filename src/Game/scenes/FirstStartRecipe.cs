@@ -73,7 +73,7 @@ public static class FirstStartRecipe
         var fadeRect = HudWidgets.Stretched(canvas.Transform, "FadeStart");
         var fade = fadeRect.GameObject.AddComponent<Image>(i =>
         {
-            i.Sprite = Content.Startup.SplashArt.White;
+            i.Sprite = Oralie.Game.Content.Hud.HudArt.White;
             i.Color = Color.Black;
             i.RaycastTarget = false;
         });

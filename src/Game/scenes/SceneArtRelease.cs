@@ -19,6 +19,8 @@ public static class SceneArtRelease
         .. RoomDesigns.RoomScenes.Select(room => (room, "Room/" + room + "/")),
         (Constants.LEVELS_ROOM, "LevelMap/Sky"),
         (Constants.MINIGAMES, "MiniGames/"),
+        (Constants.SPLASH, "Splash/"),
+        (Constants.FIRST_START_SCENE, "Nursery/"),
     ];
 
     public static void Attach(SceneManager scenes)

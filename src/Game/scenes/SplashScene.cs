@@ -37,7 +37,7 @@ public static class SplashScene
 
         var canvas = UiFactory.Canvas(CanvasName, 0);
         var root = canvas.Transform;
-        Full(root, "Backdrop", SplashArt.White).Color = HudWidgets.Of(SplashArt.Backdrop);
+        Full(root, "Backdrop", Oralie.Game.Content.Hud.HudArt.White).Color = HudWidgets.Of(SplashArt.Backdrop);
         var picture = Full(root, "ImageSplash", SplashArt.Picture);
 
         var spinner = HudWidgets.Image(root, "LoadingImage", SplashArt.Spinner, new Vector2(220f, 220f), BottomSpot);
@@ -58,7 +58,7 @@ public static class SplashScene
             () => controller?.OnButton_OK(), HudWidgets.BottomCentre);
         panel.Transform.LocalScale = Vector3.Zero;
 
-        var fade = Full(root, "ImageFade", SplashArt.White);
+        var fade = Full(root, "ImageFade", Oralie.Game.Content.Hud.HudArt.White);
         fade.Color = Color.Black;
 
         controller = new GameObject("Splash").AddComponent<Hide_Splash>(s =>

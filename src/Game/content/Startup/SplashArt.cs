@@ -28,8 +28,6 @@ public static class SplashArt
 
     public static Sprite HintBubble => ArtCache.Sprite("Splash/HintBubble", 620, 300, DrawBubble);
 
-    public static Sprite White => ArtCache.Sprite("Splash/White", 8, 8, c => c.Clear(SKColors.White));
-
     /// <summary>Jobs that draw the splash ahead (any thread).</summary>
     public static IReadOnlyList<Action> Preparation() => new Action[]
     {
