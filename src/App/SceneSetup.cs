@@ -21,7 +21,10 @@ public static class SceneSetup
         Oralie.Game.Scenes.AdPreviewScene.Register(scenes);
         BenchScene.Register(scenes);
         ArcadeBusyScenes.Register(scenes);
-        return options.BenchFrame ? BenchScene.Name : scenes.BuildList[0];
+        if (options.BenchFrame) return BenchScene.Name;
+        // The window takes a while to open: the splash's picture is drawn meanwhile.
+        if (options.Scene == null) SplashScene.DrawAhead();
+        return scenes.BuildList[0];
     }
 
     /// <summary>Builds the first scene: the one asked for with --scene if it exists, else the launch scene.</summary>

@@ -4,6 +4,7 @@ using Oralie.Engine;
 using Oralie.Engine.Testing;
 using Oralie.Game.Content.Art;
 using Oralie.Game.Scenes;
+using Oralie.Game.Startup;
 using Oralie.Game.State;
 
 namespace Oralie.Benchmarks.Scenes;
@@ -33,15 +34,19 @@ public static class SceneChangeHarness
         var launch = Stopwatch.StartNew();
         using var game = new TestGame(seed: 1, loadWorkers: new ThreadPoolLoadWorkers());
         GameScenes.RegisterAll(game.Scenes);
+        game.Prefs.SetInt(Constants.COINS, 0); // a returning player: the router goes home
         game.Runtime.StartAt(GameScenes.BuildList[0]);
         double startMs = launch.Elapsed.TotalMilliseconds;
+        // The splash turns its spinner first; the first room's load starts with Next.
+        while (Hide_Splash.instance?.btnNext?.Transform.LocalScale != System.Numerics.Vector3.One) game.Runtime.RunFrame(TestGame.FrameSeconds);
+        Hide_Splash.instance!.OnButton_Next();
 
         SceneLoadOperation? firstLoad = null;
         var first = Frames(game, Constants.LIVINGROOM,
-            () => firstLoad ??= game.Runtime.FindComponent<SplashStandIn>(includeInactive: true)?.load);
-        Print($"start scene built in {startMs:F1} ms; first frame ends {startMs + first.FirstFrameMs:F1} ms after the harness started");
-        Print($"first room ({Constants.LIVINGROOM}): ready {startMs + first.WallMs:F1} ms after start; main thread {startMs + first.MainMs:F1} ms " +
-              $"(start scene {startMs:F1} + frames {first.MainMs:F1}), longest frame {first.LongestMs:F1} ms, worker time {firstLoad?.WorkTime.TotalMilliseconds ?? 0:F1} ms over {firstLoad?.JobCount ?? 0} jobs");
+            () => firstLoad ??= StartRouter.instance?.progress?.load);
+        Print($"start scene built in {startMs:F1} ms");
+        Print($"first room ({Constants.LIVINGROOM}): ready {first.WallMs:F1} ms after Next; main thread {first.MainMs:F1} ms " +
+              $"(from Next: frames {first.MainMs:F1}), longest frame {first.LongestMs:F1} ms, worker time {firstLoad?.WorkTime.TotalMilliseconds ?? 0:F1} ms over {firstLoad?.JobCount ?? 0} jobs");
 
         Print($"sprite cache in the first room: {ArtCache.Count} sprites, {ArtCache.PixelBytes / (1024.0 * 1024.0):F1} MB of pixels");
         double worst = 0;

@@ -68,6 +68,10 @@ public static class Tween
     public static TweenHandle ShakeRotation(Transform transform, Vector3 strengthDegrees, float time = DefaultTime)
         => Simple(transform, TweenKind.ShakeRotation, RotationProperty, new Vector4(strengthDegrees, 0f), time, Ease.Linear);
 
+    /// <summary>Jitters the local scale by up to <paramref name="strength"/> per axis, fading out, then puts it back.</summary>
+    public static TweenHandle ShakeScale(Transform transform, Vector3 strength, float time = DefaultTime)
+        => Simple(transform, TweenKind.ShakeScale, ScaleProperty, new Vector4(strength, 0f), time, Ease.Linear);
+
     /// <summary>Swings the local scale towards base + amount and back, <paramref name="vibrato"/> half-swings, ending at the base.</summary>
     public static TweenHandle PunchScale(Transform transform, Vector3 amount, float time = DefaultTime, int vibrato = 5)
         => Punch(transform, TweenKind.PunchScale, ScaleProperty, amount, time, vibrato);

@@ -11,6 +11,7 @@ internal enum TweenKind
     RotateBy,
     ShakePosition,
     ShakeRotation,
+    ShakeScale,
     PunchPosition,
     PunchScale,
     /// <summary>A value handed to a setter delegate.</summary>

@@ -90,7 +90,7 @@ public sealed class TweenSystem : RuntimeSystem
         s.Elapsed = 0.0;
         s.CompletedLoops = 0;
         if (s.Loops == 0) s.Loops = 1;
-        if (s.Kind is TweenKind.ShakePosition or TweenKind.ShakeRotation) s.Noise = NextSeed();
+        if (s.Kind is TweenKind.ShakePosition or TweenKind.ShakeRotation or TweenKind.ShakeScale) s.Noise = NextSeed();
         _active++;
         ReplaceOthers(i);
         return new TweenHandle(this, i, generation);
@@ -220,6 +220,7 @@ public sealed class TweenSystem : RuntimeSystem
             case TweenKind.ShakePosition:
             case TweenKind.PunchPosition: s.From = new Vector4(t!.LocalPosition, 0f); break;
             case TweenKind.Scale:
+            case TweenKind.ShakeScale:
             case TweenKind.PunchScale: s.From = new Vector4(t!.LocalScale, 0f); break;
             case TweenKind.RotateTo: s.RotationFrom = t!.Rotation; break;
             case TweenKind.RotateBy:
@@ -292,6 +293,12 @@ public sealed class TweenSystem : RuntimeSystem
             {
                 var offset = atEnd ? Vector3.Zero : Noise3(ref s.Noise) * new Vector3(s.To.X, s.To.Y, s.To.Z) * (1f - p);
                 t!.LocalRotation = s.RotationFrom * EulerMath.FromEuler(offset);
+                return true;
+            }
+            case TweenKind.ShakeScale:
+            {
+                var offset = atEnd ? Vector3.Zero : Noise3(ref s.Noise) * new Vector3(s.To.X, s.To.Y, s.To.Z) * (1f - p);
+                t!.LocalScale = new Vector3(s.From.X, s.From.Y, s.From.Z) + offset;
                 return true;
             }
             case TweenKind.PunchPosition:

@@ -99,7 +99,20 @@ public sealed class UiSystem : RuntimeSystem
 
     public override void BeforeDraw() => Refresh();
 
-    public override void SceneUnloading() => _fades.Clear();
+    /// <summary>
+    /// The scene's graphics go with it; a kept one (an overlay above every scene) finishes its
+    /// fade, and anyone else is unlisted so a later fade of it is listed again.
+    /// </summary>
+    public override void SceneUnloading()
+    {
+        for (int i = _fades.Count - 1; i >= 0; i--)
+        {
+            var g = _fades[i];
+            if (!g.IsDestroyed && g.GameObject.Transform.Root.GameObject.KeepAcrossLoads) continue;
+            g.FadeListed = false;
+            _fades.RemoveAt(i);
+        }
+    }
 
     /// <summary>Fits screen canvases and resolves layout now (also done twice every frame).</summary>
     public void Refresh()
@@ -349,6 +362,8 @@ public sealed class UiSystem : RuntimeSystem
         if (item.HasClip && !item.Clip.Contains(p)) return false;
         var graphic = item.Graphic;
         var rt = item.RectTransform;
+        // Scaled to nothing (a panel waiting at scale 0): nothing there to touch.
+        if (MathF.Abs(rt.LocalToWorld.GetDeterminant()) < 1e-12f) return false;
         var local3 = Vector3.Transform(new Vector3(p, 0f), rt.WorldToLocal);
         var local = new Vector2(local3.X, local3.Y);
         var rect = rt.Rect;

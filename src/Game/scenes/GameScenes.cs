@@ -1,17 +1,18 @@
 using Oralie.Engine;
 using Oralie.Game.Content.Rooms;
 using Oralie.Game.Coloring;
+using Oralie.Game.Startup;
 using Oralie.Game.State;
 
 namespace Oralie.Game.Scenes;
 
-/// <summary>Every scene recipe of the game by name, and the build list (the splash first, the living room second).</summary>
+/// <summary>Every scene recipe of the game by name, and the build list (the splash first, the start router second).</summary>
 public static class GameScenes
 {
     /// <summary>The build list: position 0 starts a launch, position 1 is where the splash goes on to.</summary>
     public static readonly string[] BuildList =
     {
-        Constants.SPLASH,
+        Constants.SPLASH, StartupScenes.StartRouter,
         Constants.LIVINGROOM, Constants.KITCHENROOM, Constants.BATHROOM, Constants.TOILETROOM,
         Constants.BEDROOM, Constants.GYMROOM, Constants.PLAYGROUNDROOM, Constants.STAGEROOM,
         Constants.LEVELS_ROOM, Constants.MINIGAMES, Constants.BRUSHING_ROOM,
@@ -24,7 +25,9 @@ public static class GameScenes
         MiniGame3Scene.RegisterAll(scenes, ScenePreparations.MathRunner);
         scenes.Register(Constants.MINI_GAME_4, MiniGame4Scene.Build, ScenePreparations.Jumper);
         MiniGame5Scene.RegisterAll(scenes, ScenePreparations.Champions);
-        scenes.Register(Constants.SPLASH, SplashStandIn.Build);
+        scenes.Register(Constants.SPLASH, SplashScene.Build);
+        scenes.Register(StartupScenes.StartRouter, StartRouterScene.Build);
+        scenes.Register(Constants.FIRST_START_SCENE, FirstStartRecipe.Build, FirstStartRecipe.Preparation);
         scenes.Register(Constants.LIVINGROOM, LivingRoomScene.Build, ScenePreparations.Room(LivingRoomArt.Design));
         scenes.Register(Constants.KITCHENROOM, KitchenRoomScene.Build, ScenePreparations.Room(KitchenRoomArt.Design, KitchenRoomScene.Preparation));
         scenes.Register(Constants.BATHROOM, BathRoomScene.Build, ScenePreparations.Room(BathRoomArt.Design, BathRoomScene.Preparation));

@@ -21,6 +21,8 @@ public static class SceneArtRelease
         (Constants.MINIGAMES, "MiniGames/"),
         (Constants.FOOD_SHOP, Oralie.Game.Content.Foods.FoodShopArt.KeyPrefix),
         (Constants.TUTORIAL, "Room/" + Constants.TUTORIAL + "/"),
+        (Constants.SPLASH, "Splash/"),
+        (Constants.FIRST_START_SCENE, "Nursery/"),
     ];
 
     public static void Attach(SceneManager scenes)

@@ -284,6 +284,27 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(Vector3.One, T.LocalScale);
     }
 
+
+    [Fact]
+    public void A_scale_shake_jitters_within_its_strength_fading_out_and_ends_on_the_base_scale()
+    {
+        T.LocalScale = new Vector3(2f, 2f, 1f);
+        var tween = Tween.ShakeScale(T, new Vector3(0.15f, 0.15f, 0f), 0.5f);
+        bool moved = false;
+        for (int i = 0; i < 4; i++)
+        {
+            _game.Step(1, Frame);
+            moved |= T.LocalScale != new Vector3(2f, 2f, 1f);
+            // the jitter shrinks as the shake runs out
+            float left = 0.15f * (1f - (i + 1) * Frame / 0.5f) + 1e-4f;
+            Assert.InRange(T.LocalScale.X, 2f - left, 2f + left);
+            Assert.Equal(1f, T.LocalScale.Z);
+        }
+        Assert.True(moved);
+        Seconds(0.2f);
+        Assert.False(tween.IsPlaying);
+        Assert.Equal(new Vector3(2f, 2f, 1f), T.LocalScale);
+    }
     [Theory]
     [InlineData(float.NaN, 1f)]
     [InlineData(-2f, 0f)]

@@ -25,6 +25,31 @@ public sealed class CrossFadeTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_overlay_finishes_its_fade_across_a_scene_load_and_fades_again_afterwards()
+    {
+        var game = _ui.Game;
+        game.Register("Next", _ => { });
+        var overlay = _ui.Build(() =>
+        {
+            var canvas = UiFactory.Canvas("Overlay", 50);
+            EngineObject.DontDestroyOnLoad(canvas.GameObject);
+            return UiFactory.Image(canvas.Transform, "Veil", new Vector2(100, 100));
+        });
+        overlay.CrossFadeAlpha(0f, 1f, true);
+        game.StepSeconds(0.5f, 0.05f);
+        game.Load("Next");
+        game.StepSeconds(0.6f, 0.05f);
+        Assert.Equal(0f, overlay.RendererAlpha);
+
+        overlay.CrossFadeAlpha(1f, 0.5f, true);
+        game.Load("Next");
+        game.StepSeconds(0.6f, 0.05f);
+        overlay.CrossFadeAlpha(0.2f, 0.5f, true);
+        game.StepSeconds(0.6f, 0.05f);
+        Assert.Equal(0.2f, overlay.RendererAlpha, 3);
+    }
+
+    [Fact]
     public void A_new_fade_replaces_the_running_one_from_the_current_value()
     {
         _image.CrossFadeAlpha(0f, 1f, false);

@@ -45,6 +45,26 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_waiting_at_scale_zero_lets_the_press_through_until_it_grows()
+    {
+        Journal panel = null!;
+        _ui.Build(() =>
+        {
+            UiTarget(_ui.Root, "Below", new Vector2(300, 300));
+            panel = UiTarget(_ui.Root, "Panel", new Vector2(1080, 1920));
+            panel.Transform.LocalScale = Vector3.Zero;
+            return 0;
+        });
+        _ui.Step(_ui.Input.Tap(UiScene.Centre));
+        Assert.Equal(new[] { "Below.Down", "Below.Up", "Below.Click" }, _lines);
+
+        _lines.Clear();
+        panel.Transform.LocalScale = Vector3.One;
+        _ui.Step(_ui.Input.Tap(UiScene.Centre));
+        Assert.Equal(new[] { "Panel.Down", "Panel.Up", "Panel.Click" }, _lines);
+    }
+
+    [Fact]
     public void The_wheels_made_up_fingers_press_and_click_nothing()
     {
         _ui.Build(() =>

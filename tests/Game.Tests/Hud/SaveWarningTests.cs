@@ -18,8 +18,7 @@ public sealed class SaveWarningTests
     {
         using var game = new TestGame(backend: new MemoryPreferenceBackend { CanSave = canSave });
         GameScenes.RegisterAll(game.Scenes);
-        game.Runtime.StartAt(game.Scenes.BuildList[0]);
-        Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.LIVINGROOM && UIButtonHandler.Live != null, 600));
+        Assert.True(Oralie.Game.Tests.Scenes.Launch.ReturningPlayerTo(game, Constants.LIVINGROOM, () => UIButtonHandler.Live != null));
         game.Step(5);
 
         var hud = UIButtonHandler.Live!;

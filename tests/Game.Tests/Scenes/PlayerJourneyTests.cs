@@ -18,8 +18,7 @@ public sealed class PlayerJourneyTests : IDisposable
     {
         GameScenes.RegisterAll(_game.Scenes);
         _input = InputState.Of(_game.Runtime);
-        _game.Runtime.StartAt(_game.Scenes.BuildList[0]);
-        Assert.True(_game.StepUntil(() => _game.Scenes.ActiveSceneName == Constants.LIVINGROOM && UIButtonHandler.Live != null, 600));
+        Assert.True(Launch.ReturningPlayerTo(_game, Constants.LIVINGROOM, () => UIButtonHandler.Live != null));
         _game.Step(5);
     }
 

@@ -27,8 +27,7 @@ public sealed class RoomHudTests : IDisposable
 
     private void Start(string room = Constants.LIVINGROOM)
     {
-        _game.Runtime.StartAt(_game.Scenes.BuildList[0]);
-        Assert.True(ArriveIn(Constants.LIVINGROOM));
+        Assert.True(Launch.ReturningPlayerTo(_game, Constants.LIVINGROOM, () => UIButtonHandler.Live != null));
         _game.Step(5);
         if (room == Constants.LIVINGROOM) return;
         _game.Load(room);

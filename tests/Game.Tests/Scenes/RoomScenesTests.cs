@@ -167,14 +167,13 @@ public sealed class RoomScenesTests
     }
 
     [Fact]
-    public void Splash_stand_in_goes_on_to_the_living_room_and_the_build_list_starts_with_it()
+    public void The_build_list_starts_with_the_splash_and_the_router_then_the_rooms()
     {
         using var game = Started();
         Assert.Equal(Constants.SPLASH, game.Scenes.NameAtBuildIndex(0));
-        Assert.Equal(Constants.LIVINGROOM, game.Scenes.NameAtBuildIndex(1));
-        game.Load(Constants.SPLASH);
-        game.Step(2);
-        Assert.Equal(Constants.LIVINGROOM, game.Scenes.ActiveSceneName);
+        Assert.Equal(Oralie.Game.Startup.StartupScenes.StartRouter, game.Scenes.NameAtBuildIndex(1));
+        Assert.Equal(Constants.LIVINGROOM, game.Scenes.NameAtBuildIndex(2));
+        Assert.True(game.Scenes.IsRegistered(Constants.FIRST_START_SCENE));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Oralie.Game.Content.Art;
 using Oralie.Game.Content.Hud;
 using Oralie.Game.Content.Rooms;
 using Oralie.Game.Scenes;
+using Oralie.Game.Startup;
 using Oralie.Game.State;
 using Xunit;
 
@@ -19,29 +20,35 @@ public sealed class SceneLoadingTests
     }
 
     [Fact]
-    public void The_launch_shows_its_first_frame_and_loads_the_living_room_behind_the_overlay()
+    public void After_Next_the_router_loads_the_living_room_behind_the_overlay()
     {
         var workers = new ManualLoadWorkers();
         using var game = Started(workers);
-        game.Runtime.StartAt(Constants.SPLASH);
-        game.Step();
+        game.Prefs.SetInt(Constants.COINS, 5);
+        Launch.ToNext(game);
         Assert.Equal(Constants.SPLASH, game.Scenes.ActiveSceneName);
-        var splash = game.Runtime.FindComponent<SplashStandIn>(includeInactive: false)!;
-        Assert.True(splash.overlay!.GetComponent<Canvas>()!.Enabled);
-        Assert.Equal("0%", splash.overlay.GetComponentInChildren<Text>(true)!.Content);
+        Launch.PressNext(game);
+        Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == StartupScenes.StartRouter, 30));
+        game.Step(2); // the router asks for the room as it starts; the workers get it the frame after
+        var router = StartRouter.instance!.progress!;
+        var overlay = router.overlay!;
+        Assert.True(overlay.GetComponent<Canvas>()!.Enabled);
+        Assert.Equal("0%", overlay.GetComponentInChildren<Text>(true)!.Content);
 
         int jobs = workers.Pending;
         Assert.True(jobs > 1);
         for (int i = 0; i < jobs / 2; i++) workers.RunNext();
         game.Step();
-        var load = splash.load!;
-        var fill = splash.overlay.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Image>()!;
+        var load = router.load!;
+        var fill = overlay.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Image>()!;
         Assert.Equal(load.Progress, fill.FillAmount, 3);
-        Assert.Equal(NumberFormat.Pattern("{0:N0}%", load.Progress * 100f), splash.overlay.GetComponentInChildren<Text>(true)!.Content);
-        Assert.Equal(Constants.SPLASH, game.Scenes.ActiveSceneName);
+        Assert.Equal(NumberFormat.Pattern("{0:N0}%", load.Progress * 100f), overlay.GetComponentInChildren<Text>(true)!.Content);
+        Assert.Equal(StartupScenes.StartRouter, game.Scenes.ActiveSceneName);
 
         workers.RunAll();
         Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.LIVINGROOM, 2));
+        game.Step();
+        Assert.False(overlay.GetComponent<Canvas>()!.Enabled);
     }
 
     public static TheoryData<string> Rooms()

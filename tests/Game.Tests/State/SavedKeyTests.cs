@@ -30,6 +30,7 @@ public sealed class SavedKeyTests
     [InlineData(Oralie.Game.Startup.TutorialScenes.BATHROOM_TUTORIAL, "BathRoomTutorial")]
     [InlineData(Constants.PUZZLE, "PuzzleGame")]
     [InlineData(Constants.FIRST_START_SCENE, "FirstStartScene")]
+    [InlineData(Oralie.Game.Startup.StartupScenes.StartRouter, "StartRouter")]
     [InlineData(Constants.GROWING_UP_ROOM, "GrowingUpRoom")]
     [InlineData(Constants.LEVELS_ROOM, "LevelsRoom")]
     [InlineData(Constants.FOOD_SHOP, "FoodShop")]
