@@ -87,8 +87,8 @@ public sealed class FingerMove : Behaviour
         }
         if (ScreenPointOf(_target, _xOffset) is not { } end) return;
         _elapsed = Math.Min(_elapsed + Time.DeltaTime, _seconds);
-        float t = _elapsed / _seconds;
-        float eased = t * t * (3f - 2f * t);
+        // The finger eases out like every move that names no curve: quick away, gentle arrival.
+        float eased = Easing.Evaluate(Tween.DefaultEase, _elapsed / _seconds);
         Transform.Position = Vector3.Lerp(_from, end, eased);
     }
 

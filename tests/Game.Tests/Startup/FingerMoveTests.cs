@@ -38,12 +38,17 @@ public sealed class FingerMoveTests : IDisposable
     private static Vector2 Middle(Component c) => c.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     [Fact]
-    public void A_glide_takes_a_second_and_ends_on_the_middle_of_the_control()
+    public void A_glide_takes_a_second_eases_out_and_ends_on_the_middle_of_the_control()
     {
+        var from = FingerAt;
+        float way = Vector2.Distance(from, Middle(_left));
         _finger.Glide(_left.GameObject);
+        _game.StepSeconds(0.3f);
+        // Exponential ease-out: seven eighths of the way after three tenths of the second.
+        Assert.Equal(1f - MathF.Pow(2f, -3f), Vector2.Distance(from, FingerAt) / way, 2);
         _game.StepSeconds(0.5f);
-        Assert.True(Vector2.Distance(FingerAt, Middle(_left)) > 50f);
-        _game.StepSeconds(0.55f);
+        Assert.True(Vector2.Distance(FingerAt, Middle(_left)) > 0.5f); // not there before the second is up
+        _game.StepSeconds(0.25f);
         Assert.True(Vector2.Distance(FingerAt, Middle(_left)) < 0.5f);
         Assert.False(_finger.IsMoving);
     }
@@ -56,7 +61,9 @@ public sealed class FingerMoveTests : IDisposable
         var halfway = FingerAt;
         _finger.MoveToObject(_holder);
         _game.Step();
-        Assert.True(Vector2.Distance(FingerAt, halfway) < 40f);
+        // One frame of the new glide: a tenth of the new way from where the first one got to.
+        float newWay = Vector2.Distance(halfway, Middle(_holder.GetComponent<RectTransform>()!));
+        Assert.InRange(Vector2.Distance(FingerAt, halfway), 0.05f * newWay, 0.15f * newWay);
         _game.StepSeconds(1.05f);
         Assert.True(Vector2.Distance(FingerAt, Middle(_holder.GetComponent<RectTransform>()!)) < 0.5f);
         // MoveToObject also makes the button among the target's children usable.

@@ -54,6 +54,28 @@ public sealed class StartRouteTests
     }
 
     [Fact]
+    public void A_new_player_goes_from_the_splash_through_the_cradle_and_both_tutorials_home_with_no_coins_left()
+    {
+        using var t = new TutorialGame(coins: null);
+        var game = t.Game;
+        Launch.ToNext(game);
+        Launch.PressNext(game);
+        Assert.True(game.StepUntil(() => FirstStartScene.instance?.canTouch == true, 900), $"no cradle, at {game.Scenes.ActiveSceneName}");
+        game.StepSeconds(1f);
+        t.TapAnywhere();
+        Assert.True(t.Reached(Constants.TUTORIAL, 60 * 14), $"no living-room tutorial, at {game.Scenes.ActiveSceneName}");
+        Assert.Equal(100, t.Coins);
+        t.OpenGreeting();
+        t.TalkToThePet();
+        t.ShopTheFloor();
+        t.HitThePetAndGoToTheBathroom();
+        t.UseTheSink();
+        Assert.Equal(0, t.Coins);
+        Assert.Equal(1, game.Prefs.GetInt(Constants.FIRST_START));
+        Assert.Equal(1, game.Prefs.GetInt(TutorialScenes.FloorBoughtKey));
+    }
+
+    [Fact]
     public void A_new_player_goes_from_the_splash_through_the_cradle_to_the_tutorial_with_the_first_coins()
     {
         using var game = Started();

@@ -16,11 +16,12 @@ namespace Oralie.Game.Tests.Startup;
 /// </summary>
 internal sealed class TutorialGame : IDisposable
 {
-    public TutorialGame(int coins = 100, bool microphone = true, bool furnitureShop = true)
+    /// <param name="coins">The balance on arrival; null: none saved yet, as on a first launch.</param>
+    public TutorialGame(int? coins = 100, bool microphone = true, bool furnitureShop = true)
     {
         Game = new TestGame(seed: 7);
         Input = InputState.Of(Game.Runtime);
-        Game.Prefs.SetInt(Constants.COINS, coins);
+        if (coins is { } balance) Game.Prefs.SetInt(Constants.COINS, balance);
         Game.Prefs.SetInt(Constants.SOUND, 1);
         Game.Prefs.SetInt(Constants.MUSIC, 1);
         Microphone.Use(Game.Runtime, microphone ? new FakeMicrophone(t => (float)Math.Sin(t * 900.0)) : new NoMicrophone());
@@ -42,8 +43,15 @@ internal sealed class TutorialGame : IDisposable
     public void Start(string scene)
     {
         Game.Runtime.StartAt(scene);
-        Assert.True(Game.StepUntil(() => Game.Scenes.ActiveSceneName == scene && Game.Runtime.FindComponent<Tutorial>(false) != null && UIButtonHandler.Live != null, 600), $"{scene} did not start");
+        Assert.True(Reached(scene), $"{scene} did not start");
+    }
+
+    /// <summary>Waits until <paramref name="scene"/> runs its tutorial under a HUD, then lets its first frames pass.</summary>
+    public bool Reached(string scene, int maxFrames = 600)
+    {
+        bool reached = Game.StepUntil(() => Game.Scenes.ActiveSceneName == scene && Game.Runtime.FindComponent<Tutorial>(false) != null && UIButtonHandler.Live != null, maxFrames);
         Game.Step(2);
+        return reached;
     }
 
     public Tutorial Tutorial => Game.Runtime.FindComponent<Tutorial>(false)!;
