@@ -106,6 +106,7 @@ public sealed partial class WardrobeUtils
         Prefs.SetInt(WardrobeKeys.Choice(Constants.SKINS), 0);
         Prefs.SetInt(WardrobeKeys.Choice(Constants.OUTFIT), 0);
         WearBody(ResourcePaths.SkinBody(WardrobeCatalogue.DefaultSkin, WardrobeCatalogue.DefaultOutfit));
+        // the tail too, or a taken-off outfit's tail would stay on over the saved basic outfit
         WearTail(ResourcePaths.OutfitTail(WardrobeCatalogue.DefaultOutfit));
     }
 
