@@ -39,7 +39,16 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
     /// <summary>The table food this piece belongs to.</summary>
     public GameObject? FoodObject => Transform.Parent?.GameObject;
 
-    private static Character? Pet => Character.Live;
+    // The form the player sees eats: a baby in the kitchen chews and refuses itself instead of the
+    // hidden grown-up doing it out of sight.
+    private static PetBody? Pet => CharacterBaby.OnScreen ? CharacterBaby.Live : Character.Live;
+
+    /// <summary>Fades the eating layer of the form on screen; the baby's layer has no fade and switches at once.</summary>
+    private static void EatingLayer(PetBody? pet, bool on)
+    {
+        if (pet is Character adult) adult.ChangeLayerState(on);
+        else pet?.anim.SetLayerWeight(PetStateMachine.EatingLayerIndex, on ? 1f : 0f);
+    }
 
     public void OnPointerDown(PointerEventData data)
     {
@@ -78,13 +87,13 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
         {
             if (!didEat) isInEatRange = true;
         }
-        else if (other.GameObject.Name == RangeName) Pet?.ChangeLayerState(true);
+        else if (other.GameObject.Name == RangeName) EatingLayer(Pet, true);
     }
 
     public void OnTriggerExit2D(Collider2D other)
     {
         if (other.GameObject.Name == MouthName) isInEatRange = false;
-        else if (other.GameObject.Name == RangeName) Pet?.ChangeLayerState(false);
+        else if (other.GameObject.Name == RangeName) EatingLayer(Pet, false);
     }
 
     public void OnTriggerStay2D(Collider2D other)
@@ -108,7 +117,7 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
 
     public void OnPointerUp(PointerEventData data)
     {
-        if (Prefs.GetInt(Constants.IS_SLEEPING) != 1) Pet?.ChangeLayerState(false);
+        if (Prefs.GetInt(Constants.IS_SLEEPING) != 1) EatingLayer(Pet, false);
         if (isInEatRange) EatFood();
         didEat = false;
         canMoveFood = true;
@@ -124,7 +133,7 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
         if (Meter(Constants.KITCHENROOM_ENERGY) < 100f)
         {
             didEat = true;
-            pet?.ChangeLayerState(false);
+            EatingLayer(pet, false);
             var hud = UIButtonHandler.Live;
             var food = FoodObject?.GetComponent<Food>();
             AddEnergy(Constants.KITCHENROOM_ENERGY, hud?.kitchenRoomButton, food?.energyFillAmount ?? 0);
@@ -136,7 +145,7 @@ public sealed class FoodTouchFollower : Behaviour, IPointerDownHandler, IDragHan
         }
         else
         {
-            pet?.ChangeLayerState(false);
+            EatingLayer(pet, false);
             pet?.PlayAnimation(Constants.REFUSES_TO_EAT);
             pet?.PlayCharacterSound(Sounds?.refusesToEat, 0f);
         }

@@ -142,6 +142,33 @@ public sealed class FeedingTests : IDisposable
         Assert.Equal(near.X, piece.Transform.Position.X, 2);
     }
 
+    [Theory]
+    [InlineData(99f, Constants.EAT)]
+    [InlineData(100f, Constants.REFUSES_TO_EAT)]
+    public void A_baby_on_screen_opens_its_own_mouth_and_eats_or_refuses_itself(float kitchen, string reaction)
+    {
+        _k.Dispose();
+        _k = new KitchenTable(xp: 0);
+        _k.Load(Three);
+        R.SetMeter(Constants.KITCHENROOM_ENERGY, kitchen);
+        var baby = CharacterBaby.Live!;
+        Assert.True(CharacterBaby.OnScreen);
+        var right = _k.Slot(2);
+        var piece = KitchenTable.PieceOf(right);
+        var mouth = _k.Mouth.Transform.Position;
+
+        _k.DragTo(right, new Vector3(mouth.X, mouth.Y, piece.Transform.Position.Z));
+        R.Game.Step(5);
+        Assert.Equal(1f, baby.anim.GetLayerWeight(PetStateMachine.EatingLayerIndex));
+        _k.Release();
+        R.Game.Step(12);
+        Assert.Equal(reaction, baby.anim.GetCurrentStateInfo(0).Name);
+        Assert.Equal(0f, baby.anim.GetLayerWeight(PetStateMachine.EatingLayerIndex));
+        // the hidden grown-up plays nothing out of sight
+        Assert.Equal(Constants.IDLE, R.PetState);
+        Assert.Equal(0f, R.Pet.anim.GetLayerWeight(PetStateMachine.EatingLayerIndex));
+    }
+
     [Fact]
     public void A_food_let_go_away_from_the_mouth_goes_back_uneaten()
     {
