@@ -16,11 +16,12 @@ namespace Oralie.Game.Tests.Startup;
 /// </summary>
 internal sealed class TutorialGame : IDisposable
 {
-    public TutorialGame(int coins = 100, bool microphone = true, bool furnitureShop = true)
+    /// <param name="coins">The saved balance; null for a new player, who has none yet.</param>
+    public TutorialGame(int? coins = 100, bool microphone = true, bool furnitureShop = true)
     {
         Game = new TestGame(seed: 7);
         Input = InputState.Of(Game.Runtime);
-        Game.Prefs.SetInt(Constants.COINS, coins);
+        if (coins is { } c) Game.Prefs.SetInt(Constants.COINS, c);
         Game.Prefs.SetInt(Constants.SOUND, 1);
         Game.Prefs.SetInt(Constants.MUSIC, 1);
         Microphone.Use(Game.Runtime, microphone ? new FakeMicrophone(t => (float)Math.Sin(t * 900.0)) : new NoMicrophone());

@@ -15,7 +15,7 @@ public sealed class TutorialTests : IDisposable
 
     public void Dispose() => _t.Dispose();
 
-    private void Restart(int coins, bool microphone = true, bool furnitureShop = true)
+    private void Restart(int? coins, bool microphone = true, bool furnitureShop = true)
     {
         _t.Dispose();
         _t = new TutorialGame(coins, microphone, furnitureShop);
@@ -291,6 +291,27 @@ public sealed class TutorialTests : IDisposable
         _t.UntilStep(5, 60);
         Assert.Equal(TutorialTexts.Excellent, _t.Text);
         Assert.Equal(0, _t.Game.Prefs.GetInt(Constants.FIRST_START));
+    }
+
+    [Theory]
+    [InlineData(null, "Starter Rug")]
+    [InlineData(1, "Stripy Rug")]
+    public void The_tutorial_room_puts_back_its_own_furniture_records(int? savedFloor, string floor)
+    {
+        if (savedFloor is { } f) _t.Game.Prefs.SetInt(Oralie.Game.Shops.FurnitureKeys.Choice(Constants.TUTORIAL, TutorialScenes.FLOOR_SLOT), f);
+        _t.Start(Constants.TUTORIAL);
+        Assert.NotNull(Oralie.Game.Shops.FurnitureUtils.Live);
+        var slots = Oralie.Game.Scenes.Hud.FurnitureShopWindow.SlotsOf(Constants.TUTORIAL);
+        Assert.Equal(Enumerable.Range(1, 8).Select(Oralie.Game.Shops.FurnitureUtils.SlotName), slots);
+        foreach (var slot in slots)
+        {
+            var shown = _t.Game.Get(slot).Transform.Children.Where(c => !c.GameObject.IsDestroyed).Select(c => c.GameObject).ToList();
+            var piece = Assert.Single(shown);
+            var record = FurnitureCatalogue.Default.itemList.First(r => r.sceneName == Constants.TUTORIAL && r.objectParentName == slot);
+            Assert.Equal(slot == TutorialScenes.FLOOR_SLOT ? floor : record.itemName, piece.Name);
+            Assert.NotNull(piece.GetComponentInChildren<SpriteRenderer>(true)?.Sprite);
+        }
+        Assert.DoesNotContain(_t.Game.LogLines, l => l.Level >= LogLevel.Warning);
     }
 
     /// <summary>A recorder whose takes hold nothing, so there is never anything to play back.</summary>
