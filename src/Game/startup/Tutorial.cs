@@ -177,6 +177,8 @@ public sealed class Tutorial : Behaviour
                 At(15);
                 ShowText(TutorialTexts.AddCoins);
                 Wallet.Pay(CoinGift, Wallet.Live?.coinStartPosition);
+                // The open window keeps a purse label of its own; the second try must show the gift.
+                FurnitureUtils.Live?.UpdateCoinText();
                 yield return new WaitSeconds(2.5f);
                 yield return Close(CloseSeconds);
 

@@ -293,6 +293,23 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(0, _t.Game.Prefs.GetInt(Constants.FIRST_START));
     }
 
+    [Fact]
+    public void In_the_bathroom_tutorial_only_the_sink_works()
+    {
+        _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
+        _t.UntilStep(2, 60);
+        _t.TapAnywhere();
+        _t.UntilStep(3);
+        var hud = _t.Hud;
+        foreach (var control in new[] { _t.Named("ButtonToilet"), hud.microphoneButton!.GameObject, hud.furnitureButton, hud.settingsButton!.GameObject,
+                     hud.livingRoomButton, hud.kitchenRoomButton })
+            Assert.False(TutorialGame.Usable(control), control!.Name);
+        _t.Tap(_t.Named("ButtonToilet"));
+        _t.Game.StepSeconds(1f);
+        Assert.Equal(TutorialScenes.BATHROOM_TUTORIAL, _t.Game.Scenes.ActiveSceneName);
+        Assert.Equal(3, _t.Step);
+    }
+
     [Theory]
     [InlineData(null, "Starter Rug")]
     [InlineData(1, "Stripy Rug")]
