@@ -294,6 +294,41 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_leaves_the_furniture_window_open_while_the_script_holds_its_close_button()
+    {
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        _t.TalkToThePet();
+        _t.TapAnywhere();
+        _t.UntilStep(8);
+        _t.Tap(_t.Hud.furnitureButton);
+        _t.UntilStep(10);
+        _t.Game.Step(2);
+        // With the furniture button locked, a window shut by the back key could never be opened again.
+        _t.Game.Step(_t.Input.Back());
+        Assert.True(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_FLOOR_ICON));
+        _t.UntilStep(12);
+        _t.Game.Step(2);
+        _t.Game.Step(_t.Input.Back());
+        Assert.True(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_BUY_BUTTON));
+        Assert.True(_t.Hud.isPurchaseItemPanelOpen);
+        _t.Game.Step(_t.Input.Back()); // the message box still closes as its OK would
+        Assert.False(_t.Hud.isPurchaseItemPanelOpen);
+        _t.UntilStep(14);
+
+        _t.TapAnywhere();
+        _t.UntilStep(16);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_BUY_BUTTON));
+        _t.UntilStep(18);
+        _t.Game.Step(2);
+        _t.Game.Step(_t.Input.Back()); // now the way back is the control pointed at, so the key takes it too
+        Assert.False(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.UntilStep(19);
+    }
+
+    [Fact]
     public void In_the_bathroom_tutorial_only_the_sink_works()
     {
         _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
