@@ -329,6 +329,57 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Taps_all_over_the_room_at_the_microphone_step_open_nothing_and_leave_nothing()
+    {
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        var mic = EventSystem.ScreenPointOf(_t.Hud.microphoneButton!.GameObject);
+        for (float y = 40f; y < Screen.Height; y += 90f)
+            for (float x = 40f; x < Screen.Width; x += 90f)
+            {
+                var at = new System.Numerics.Vector2(x, y);
+                if (System.Numerics.Vector2.Distance(at, mic) < 110f) continue;
+                _t.Game.Step(_t.Input.Tap(at));
+                Assert.True(_t.Step == 5 && !_t.Hud.isPurchaseItemPanelOpen && _t.Game.Scenes.ActiveSceneName == Constants.TUTORIAL, $"a tap at {at} led on (step {_t.Step}, box '{_t.Hud.purchaseItemPanelTitle?.Content}')");
+            }
+        _t.Game.StepSeconds(2f);
+        Assert.Equal(Constants.TUTORIAL, _t.Game.Scenes.ActiveSceneName);
+        Assert.Equal(5, _t.Step);
+        Assert.False(_t.Hud.isFurnitureUpgradeWindowOpen);
+        Assert.False(_t.Hud.isPurchaseItemPanelOpen);
+        Assert.False(_t.Hud.isSettingsOpen);
+        Assert.Equal(100, _t.Coins);
+        Assert.False(_t.Game.Prefs.HasKey(Oralie.Game.Shops.GiftAnimation.FirstGiftKey)); // the first gift waits for the real living room
+    }
+
+    [Fact]
+    public void Taps_all_over_the_bathroom_at_the_sink_step_lead_on_only_through_the_sink()
+    {
+        _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
+        _t.UntilStep(2, 60);
+        _t.TapAnywhere();
+        _t.UntilStep(3);
+        _t.Game.Step(70);
+        var sinkArea = _t.Tutorial.sinkButton!.GetComponent<Collider2D>()!;
+        var camera = Camera.Main!;
+        for (float y = 40f; y < Screen.Height; y += 90f)
+            for (float x = 40f; x < Screen.Width; x += 90f)
+            {
+                var at = new System.Numerics.Vector2(x, y);
+                var world = camera.ScreenToWorldPoint(new System.Numerics.Vector3(at, 0f));
+                // the sink itself, with a finger's width around it
+                var b = sinkArea.WorldBounds;
+                if (new Rect(b.X - 1f, b.Y - 1f, b.Width + 2f, b.Height + 2f).Contains(new System.Numerics.Vector2(world.X, world.Y))) continue;
+                _t.Game.Step(_t.Input.Tap(at));
+                Assert.True(_t.Step == 3 && !_t.Hud.isPurchaseItemPanelOpen && _t.Game.Scenes.ActiveSceneName == TutorialScenes.BATHROOM_TUTORIAL,
+                    $"a tap at {at} led on (step {_t.Step}, box '{_t.Hud.purchaseItemPanelTitle?.Content}', scene {_t.Game.Scenes.ActiveSceneName})");
+            }
+        _t.Game.StepSeconds(2f);
+        Assert.Equal(3, _t.Step);
+        Assert.False(BathRoom.Live!.isBrushing);
+    }
+
+    [Fact]
     public void In_the_bathroom_tutorial_only_the_sink_works()
     {
         _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
