@@ -59,9 +59,19 @@ public partial class UIButtonHandler
         }
         if (isFurnitureUpgradeWindowOpen)
         {
+            // A window whose own close button is locked (the tutorial holds it) stays open.
+            if (FurnitureWindowCloseLocked()) return true;
             OnButton_FurnitureUpgrade();
             return true;
         }
+        return false;
+    }
+
+    private bool FurnitureWindowCloseLocked()
+    {
+        if (furnitureUpgradeWindowPanel == null) return false;
+        foreach (var button in furnitureUpgradeWindowPanel.GetComponentsInChildren<Button>())
+            if (button.GameObject.Name.EndsWith("CloseButton", StringComparison.Ordinal)) return !button.IsInteractable();
         return false;
     }
 

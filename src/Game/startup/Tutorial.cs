@@ -177,6 +177,8 @@ public sealed class Tutorial : Behaviour
                 At(15);
                 ShowText(TutorialTexts.AddCoins);
                 Wallet.Pay(CoinGift, Wallet.Live?.coinStartPosition);
+                // The open window keeps a purse label of its own; the second try must show the gift.
+                FurnitureUtils.Live?.UpdateCoinText();
                 yield return new WaitSeconds(2.5f);
                 yield return Close(CloseSeconds);
 
@@ -376,7 +378,7 @@ public sealed class Tutorial : Behaviour
     }
 
     /// <summary>
-    /// Every control of the scene starts unusable: buttons, tappable props and draggable toys. The
+    /// Every control of the scene starts unusable: buttons, tappable props, draggable toys and the gift box. The
     /// boxes that come up by themselves (the message box, the exit question, the level-up panels,
     /// the loading overlay) stay usable, or a player could be left with a box that cannot be shut.
     /// </summary>
@@ -393,6 +395,8 @@ public sealed class Tutorial : Behaviour
                 if (!_usable.Contains(button) && !IsUnder(button.GameObject, kept)) button.Interactable = false;
             foreach (var tap in root.GetComponentsInChildren<PropTap>(true)) tap.Enabled = false;
             foreach (var toy in root.GetComponentsInChildren<GizmoTouchFollower>(true)) toy.Enabled = false;
+            // The first-ever gift would pay 2000 coins and open a box in the middle of a step.
+            foreach (var gift in root.GetComponentsInChildren<GiftAnimation>(true)) gift.Enabled = false;
         }
     }
 

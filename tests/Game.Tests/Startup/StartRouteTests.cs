@@ -1,6 +1,8 @@
 using Oralie.Engine;
 using Oralie.Engine.Testing;
+using Oralie.Game.Hud;
 using Oralie.Game.Scenes;
+using Oralie.Game.Services;
 using Oralie.Game.Startup;
 using Oralie.Game.State;
 using Oralie.Game.Tests.Scenes;
@@ -15,8 +17,6 @@ public sealed class StartRouteTests
     {
         var game = new TestGame();
         GameScenes.RegisterAll(game.Scenes);
-        // Built in parallel elsewhere; here only its arrival matters.
-        game.Register(Constants.TUTORIAL, _ => new GameObject("TutorialStandIn"));
         return game;
     }
 
@@ -54,28 +54,6 @@ public sealed class StartRouteTests
     }
 
     [Fact]
-    public void A_new_player_goes_from_the_splash_through_the_cradle_and_both_tutorials_home_with_no_coins_left()
-    {
-        using var t = new TutorialGame(coins: null);
-        var game = t.Game;
-        Launch.ToNext(game);
-        Launch.PressNext(game);
-        Assert.True(game.StepUntil(() => FirstStartScene.instance?.canTouch == true, 900), $"no cradle, at {game.Scenes.ActiveSceneName}");
-        game.StepSeconds(1f);
-        t.TapAnywhere();
-        Assert.True(t.Reached(Constants.TUTORIAL, 60 * 14), $"no living-room tutorial, at {game.Scenes.ActiveSceneName}");
-        Assert.Equal(100, t.Coins);
-        t.OpenGreeting();
-        t.TalkToThePet();
-        t.ShopTheFloor();
-        t.HitThePetAndGoToTheBathroom();
-        t.UseTheSink();
-        Assert.Equal(0, t.Coins);
-        Assert.Equal(1, game.Prefs.GetInt(Constants.FIRST_START));
-        Assert.Equal(1, game.Prefs.GetInt(TutorialScenes.FloorBoughtKey));
-    }
-
-    [Fact]
     public void A_new_player_goes_from_the_splash_through_the_cradle_to_the_tutorial_with_the_first_coins()
     {
         using var game = Started();
@@ -87,5 +65,47 @@ public sealed class StartRouteTests
         Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.TUTORIAL, 60 * 12));
         Assert.Equal(100, game.Prefs.GetInt(Constants.COINS));
         Assert.Equal(1, game.Prefs.GetInt(Constants.FIRST_START));
+    }
+
+    /// <summary>
+    /// The whole first launch on the real scenes, as a new player makes it: the splash's Next, the
+    /// entrance ad closed with its button, the cradle woken by a tap, both tutorials with the real
+    /// furniture window and a fake microphone, and home with the tutorial's coins spent.
+    /// </summary>
+    [Fact]
+    public void A_new_player_walks_from_the_splash_through_the_cradle_and_both_tutorials_home()
+    {
+        using var t = new TutorialGame(coins: null);
+        var game = t.Game;
+        game.Services!.Ads.Fill = AdFill.On;
+        Launch.ToNext(game);
+        Launch.PressNext(game);
+
+        Assert.True(game.StepUntil(() => AdPlaceholder.instance?.CloseButton?.GameObject.ActiveInHierarchy == true, 300), "no entrance ad");
+        t.Tap(AdPlaceholder.instance!.CloseButton!.GameObject);
+        Assert.Null(game.Services.Ads.Showing);
+        Assert.True(game.StepUntil(() => FirstStartScene.instance?.canTouch == true && AdvertisementManager.Live?.OverlayBlocks != true, 900), "no cradle");
+        Assert.Equal(0f, FirstStartScene.instance!.babyAnimator!.Speed); // closing the ad woke nobody
+        Assert.Equal(FirstStartScene.SeedCoins, t.Coins);
+
+        t.TapAnywhere();
+        Assert.Equal(1f, FirstStartScene.instance!.babyAnimator!.Speed);
+        Assert.True(game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.TUTORIAL && game.Runtime.FindComponent<Tutorial>(false) != null
+            && UIButtonHandler.Live != null && AdvertisementManager.Live?.OverlayBlocks != true, 60 * 20), $"reached {game.Scenes.ActiveSceneName}");
+        game.Step(2);
+        Assert.Equal(100, t.Coins);
+
+        t.OpenGreeting();
+        t.TalkToThePet();
+        t.ShopTheFloor();
+        Assert.Equal(0, t.Coins);
+        t.HitThePetAndGoToTheBathroom();
+        t.UseTheSink();
+
+        Assert.Equal(Constants.LIVINGROOM, game.Scenes.ActiveSceneName);
+        Assert.Equal(0, t.Coins);
+        Assert.Equal(1, game.Prefs.GetInt(Constants.FIRST_START));
+        Assert.Equal(1, game.Prefs.GetInt(TutorialScenes.FloorBoughtKey));
+        Assert.DoesNotContain(game.LogLines, l => l.Level >= LogLevel.Warning);
     }
 }

@@ -65,6 +65,9 @@ internal sealed class TutorialGame : IDisposable
     /// <summary>Whether the panel is open or opening.</summary>
     public bool PanelShown => Tutorial.tutorialText!.GetComponent<PanelMotion>()!.IsShown;
 
+    /// <summary>The balance the open furniture window shows.</summary>
+    public string WindowCoins => Named(Oralie.Game.Scenes.Hud.FurnitureShopWindow.CoinTextName).GetComponent<Text>()!.Content;
+
     public static bool Usable(GameObject? go) => go != null && (go.GetComponent<Button>() ?? go.GetComponentInChildren<Button>(true))!.IsInteractable();
 
     public GameObject Named(string name) => Game.Find(name) ?? throw new InvalidOperationException($"No shown object {name}");
@@ -141,6 +144,8 @@ internal sealed class TutorialGame : IDisposable
             Assert.Equal(TutorialTexts.AddCoins, Text);
             UntilStep(16);
             Assert.Equal(TutorialTexts.TryAgain, Text);
+            // The window's own purse shows the gift before the second try.
+            Assert.Equal(Coins.ToString(System.Globalization.CultureInfo.InvariantCulture), WindowCoins);
             Tap(Named(TutorialScenes.FURNITURE_BUY_BUTTON));
         }
         UntilStep(18);

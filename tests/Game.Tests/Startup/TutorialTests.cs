@@ -15,7 +15,7 @@ public sealed class TutorialTests : IDisposable
 
     public void Dispose() => _t.Dispose();
 
-    private void Restart(int coins, bool microphone = true, bool furnitureShop = true)
+    private void Restart(int? coins, bool microphone = true, bool furnitureShop = true)
     {
         _t.Dispose();
         _t = new TutorialGame(coins, microphone, furnitureShop);
@@ -291,6 +291,130 @@ public sealed class TutorialTests : IDisposable
         _t.UntilStep(5, 60);
         Assert.Equal(TutorialTexts.Excellent, _t.Text);
         Assert.Equal(0, _t.Game.Prefs.GetInt(Constants.FIRST_START));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_furniture_window_open_while_the_script_holds_its_close_button()
+    {
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        _t.TalkToThePet();
+        _t.TapAnywhere();
+        _t.UntilStep(8);
+        _t.Tap(_t.Hud.furnitureButton);
+        _t.UntilStep(10);
+        _t.Game.Step(2);
+        // With the furniture button locked, a window shut by the back key could never be opened again.
+        _t.Game.Step(_t.Input.Back());
+        Assert.True(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_FLOOR_ICON));
+        _t.UntilStep(12);
+        _t.Game.Step(2);
+        _t.Game.Step(_t.Input.Back());
+        Assert.True(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_BUY_BUTTON));
+        Assert.True(_t.Hud.isPurchaseItemPanelOpen);
+        _t.Game.Step(_t.Input.Back()); // the message box still closes as its OK would
+        Assert.False(_t.Hud.isPurchaseItemPanelOpen);
+        _t.UntilStep(14);
+
+        _t.TapAnywhere();
+        _t.UntilStep(16);
+        _t.Tap(_t.Named(TutorialScenes.FURNITURE_BUY_BUTTON));
+        _t.UntilStep(18);
+        _t.Game.Step(2);
+        _t.Game.Step(_t.Input.Back()); // now the way back is the control pointed at, so the key takes it too
+        Assert.False(_t.Hud.isFurnitureUpgradeWindowOpen);
+        _t.UntilStep(19);
+    }
+
+    [Fact]
+    public void Taps_all_over_the_room_at_the_microphone_step_open_nothing_and_leave_nothing()
+    {
+        _t.Start(Constants.TUTORIAL);
+        _t.OpenGreeting();
+        var mic = EventSystem.ScreenPointOf(_t.Hud.microphoneButton!.GameObject);
+        for (float y = 40f; y < Screen.Height; y += 90f)
+            for (float x = 40f; x < Screen.Width; x += 90f)
+            {
+                var at = new System.Numerics.Vector2(x, y);
+                if (System.Numerics.Vector2.Distance(at, mic) < 110f) continue;
+                _t.Game.Step(_t.Input.Tap(at));
+                Assert.True(_t.Step == 5 && !_t.Hud.isPurchaseItemPanelOpen && _t.Game.Scenes.ActiveSceneName == Constants.TUTORIAL, $"a tap at {at} led on (step {_t.Step}, box '{_t.Hud.purchaseItemPanelTitle?.Content}')");
+            }
+        _t.Game.StepSeconds(2f);
+        Assert.Equal(Constants.TUTORIAL, _t.Game.Scenes.ActiveSceneName);
+        Assert.Equal(5, _t.Step);
+        Assert.False(_t.Hud.isFurnitureUpgradeWindowOpen);
+        Assert.False(_t.Hud.isPurchaseItemPanelOpen);
+        Assert.False(_t.Hud.isSettingsOpen);
+        Assert.Equal(100, _t.Coins);
+        Assert.False(_t.Game.Prefs.HasKey(Oralie.Game.Shops.GiftAnimation.FirstGiftKey)); // the first gift waits for the real living room
+    }
+
+    [Fact]
+    public void Taps_all_over_the_bathroom_at_the_sink_step_lead_on_only_through_the_sink()
+    {
+        _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
+        _t.UntilStep(2, 60);
+        _t.TapAnywhere();
+        _t.UntilStep(3);
+        _t.Game.Step(70);
+        var sinkArea = _t.Tutorial.sinkButton!.GetComponent<Collider2D>()!;
+        var camera = Camera.Main!;
+        for (float y = 40f; y < Screen.Height; y += 90f)
+            for (float x = 40f; x < Screen.Width; x += 90f)
+            {
+                var at = new System.Numerics.Vector2(x, y);
+                var world = camera.ScreenToWorldPoint(new System.Numerics.Vector3(at, 0f));
+                // the sink itself, with a finger's width around it
+                var b = sinkArea.WorldBounds;
+                if (new Rect(b.X - 1f, b.Y - 1f, b.Width + 2f, b.Height + 2f).Contains(new System.Numerics.Vector2(world.X, world.Y))) continue;
+                _t.Game.Step(_t.Input.Tap(at));
+                Assert.True(_t.Step == 3 && !_t.Hud.isPurchaseItemPanelOpen && _t.Game.Scenes.ActiveSceneName == TutorialScenes.BATHROOM_TUTORIAL,
+                    $"a tap at {at} led on (step {_t.Step}, box '{_t.Hud.purchaseItemPanelTitle?.Content}', scene {_t.Game.Scenes.ActiveSceneName})");
+            }
+        _t.Game.StepSeconds(2f);
+        Assert.Equal(3, _t.Step);
+        Assert.False(BathRoom.Live!.isBrushing);
+    }
+
+    [Fact]
+    public void In_the_bathroom_tutorial_only_the_sink_works()
+    {
+        _t.Start(TutorialScenes.BATHROOM_TUTORIAL);
+        _t.UntilStep(2, 60);
+        _t.TapAnywhere();
+        _t.UntilStep(3);
+        var hud = _t.Hud;
+        foreach (var control in new[] { _t.Named("ButtonToilet"), hud.microphoneButton!.GameObject, hud.furnitureButton, hud.settingsButton!.GameObject,
+                     hud.livingRoomButton, hud.kitchenRoomButton })
+            Assert.False(TutorialGame.Usable(control), control!.Name);
+        _t.Tap(_t.Named("ButtonToilet"));
+        _t.Game.StepSeconds(1f);
+        Assert.Equal(TutorialScenes.BATHROOM_TUTORIAL, _t.Game.Scenes.ActiveSceneName);
+        Assert.Equal(3, _t.Step);
+    }
+
+    [Theory]
+    [InlineData(null, "Starter Rug")]
+    [InlineData(1, "Stripy Rug")]
+    public void The_tutorial_room_puts_back_its_own_furniture_records(int? savedFloor, string floor)
+    {
+        if (savedFloor is { } f) _t.Game.Prefs.SetInt(Oralie.Game.Shops.FurnitureKeys.Choice(Constants.TUTORIAL, TutorialScenes.FLOOR_SLOT), f);
+        _t.Start(Constants.TUTORIAL);
+        Assert.NotNull(Oralie.Game.Shops.FurnitureUtils.Live);
+        var slots = Oralie.Game.Scenes.Hud.FurnitureShopWindow.SlotsOf(Constants.TUTORIAL);
+        Assert.Equal(Enumerable.Range(1, 8).Select(Oralie.Game.Shops.FurnitureUtils.SlotName), slots);
+        foreach (var slot in slots)
+        {
+            var shown = _t.Game.Get(slot).Transform.Children.Where(c => !c.GameObject.IsDestroyed).Select(c => c.GameObject).ToList();
+            var piece = Assert.Single(shown);
+            var record = FurnitureCatalogue.Default.itemList.First(r => r.sceneName == Constants.TUTORIAL && r.objectParentName == slot);
+            Assert.Equal(slot == TutorialScenes.FLOOR_SLOT ? floor : record.itemName, piece.Name);
+            Assert.NotNull(piece.GetComponentInChildren<SpriteRenderer>(true)?.Sprite);
+        }
+        Assert.DoesNotContain(_t.Game.LogLines, l => l.Level >= LogLevel.Warning);
     }
 
     /// <summary>A recorder whose takes hold nothing, so there is never anything to play back.</summary>
