@@ -83,7 +83,13 @@ public static class FoodShopHarness
 
             // back to the kitchen once its load behind the shop is ready
             var shop = game.Runtime.FindComponent<FoodShop>(false)!;
-            if (!game.StepUntil(() => shop.asynch?.IsPrepared == true, 10_000)) throw new InvalidOperationException("no kitchen behind the shop");
+            // the kitchen is drawn on workers in real time: wait by the clock, not by a count of frames
+            var behind = Stopwatch.StartNew();
+            while (shop.asynch?.IsPrepared != true)
+            {
+                if (behind.Elapsed.TotalSeconds > 30) throw new InvalidOperationException("no kitchen behind the shop");
+                game.Step();
+            }
             shop.OnButton_ClosePanelFood();
             if (!game.StepUntil(() => game.Scenes.ActiveSceneName == Constants.KITCHENROOM && !game.Scenes.IsLoading, 10_000))
                 throw new InvalidOperationException("no way back to the kitchen");

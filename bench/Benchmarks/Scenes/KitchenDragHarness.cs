@@ -28,9 +28,14 @@ public static class KitchenDragHarness
         game.Prefs.SetInt(Constants.SOUND, 1);
         game.Prefs.SetInt(Constants.MUSIC, 1);
         game.Prefs.SetInt(Constants.XP_LEVEL, Constants.GROWNUP_LEVEL_THRESHOLD);
+        // grown up and celebrated long ago: the kitchen stays, with no panel over the table
+        game.Prefs.SetInt(Constants.JUSTGROWNUP, 1);
+        game.Prefs.SetInt(Oralie.Game.Hud.HudKeys.LAST_CELEBRATED_LEVEL, XpLevel.LevelOf(Constants.GROWNUP_LEVEL_THRESHOLD));
         foreach (var food in FoodCatalogue.Default.itemList.Take(8)) game.Prefs.SetInt(food.foodName, 1000);
         game.Load(Constants.KITCHENROOM);
         game.StepSeconds(3f);
+        if (game.Scenes.ActiveSceneName != Constants.KITCHENROOM || FoodUtils.instance == null)
+            throw new InvalidOperationException($"the kitchen did not stay ('{game.Scenes.ActiveSceneName}' is on)");
 
         var input = InputState.Of(game.Runtime);
         var submission = new DrawSubmissionWork();

@@ -150,6 +150,19 @@ public sealed class BedRoom : Behaviour
         if (FurnitureWindowOpen) SetShown(buttonWardrobe, Prefs.GetInt(Constants.XP_LEVEL) >= AdultLevel);
         else SetShown(buttonWardrobe, false);
         FurnitureUtils.Toggle(furnitureUtils);
+        _wardrobeHiddenForWindow = FurnitureWindowOpen;
+        // The HUD may refuse to open the window (another panel is up): the wardrobe must not vanish then.
+        if (!_wardrobeHiddenForWindow) SetShown(buttonWardrobe, Prefs.GetInt(Constants.XP_LEVEL) >= AdultLevel);
+    }
+
+    private bool _wardrobeHiddenForWindow;
+
+    protected override void LateUpdate()
+    {
+        // The window can also be closed by its own close button, which goes to the HUD, not here.
+        if (!_wardrobeHiddenForWindow || FurnitureWindowOpen) return;
+        _wardrobeHiddenForWindow = false;
+        SetShown(buttonWardrobe, Prefs.GetInt(Constants.XP_LEVEL) >= AdultLevel);
     }
 
     public void SetTimeOnTimer(int _timeInSeconds)

@@ -190,6 +190,8 @@ public sealed partial class LivingRoom : Behaviour
 
     public void OnButton_FurnitureButton()
     {
+        // The HUD's buttons stay above the wheel: the window must not open over a prize being won.
+        if (isWheelOfFortunePanelActive && !FurnitureWindowOpen) return;
         if (FurnitureWindowOpen) ShowForClosedWindow();
         else
         {

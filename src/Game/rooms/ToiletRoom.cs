@@ -100,6 +100,19 @@ public sealed class ToiletRoom : Behaviour
     {
         SetShown(buttonBathroom, FurnitureWindowOpen);
         FurnitureUtils.Toggle(furnitureUtils);
+        _backHiddenForWindow = FurnitureWindowOpen;
+        // The HUD may refuse to open the window (another panel is up): the way back must not vanish then.
+        if (!_backHiddenForWindow) SetShown(buttonBathroom, true);
+    }
+
+    private bool _backHiddenForWindow;
+
+    protected override void LateUpdate()
+    {
+        // The window can also be closed by its own close button, which goes to the HUD, not here.
+        if (!_backHiddenForWindow || FurnitureWindowOpen) return;
+        _backHiddenForWindow = false;
+        SetShown(buttonBathroom, true);
     }
 
     /// <summary>Starts loading the bathroom held back; nothing in the game calls it.</summary>

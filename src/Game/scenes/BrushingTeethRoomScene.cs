@@ -16,7 +16,8 @@ namespace Oralie.Game.Scenes;
 
 /// <summary>
 /// The tooth brushing close-up at the mirror: the pet up close, the toothbrush with its collider
-/// "BoxCollider", foam and sparkle, the brush's own sound, a close button, its own purse and the circle.
+/// "BoxCollider", foam and sparkle, the brush's own sound, a close button, its own purse and the circle;
+/// the grown-up is dressed from the wardrobe's saved choices.
 /// </summary>
 public static class BrushingTeethRoomScene
 {
@@ -30,6 +31,8 @@ public static class BrushingTeethRoomScene
             ? PetFactory.CreateBaby(room.Characters.Transform, room.PetLocalPosition)
             : PetFactory.CreateAdult(room.Characters.Transform, room.PetLocalPosition);
         pet.Transform.LocalScale = new Vector3(PetScale, PetScale, 1f);
+        // Up close the grown-up wears its saved clothes too, as in every room.
+        if (!baby) Shops.WardrobeUtils.DressOn(room.Place(RoomComposer.WardrobeName), pet.GetComponent<PetRig>()!);
         float mouthHeight = (baby ? 1.65f : 2.16f) * PetScale;
         var mouth = RoomFrame.ToWorld(BrushingRoomArt.PetX, BrushingRoomArt.PetY, -2f) + new Vector3(0f, mouthHeight, 0f);
 

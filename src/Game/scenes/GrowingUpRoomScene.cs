@@ -46,6 +46,9 @@ public static class GrowingUpRoomScene
         var grownUp = Pet("GrownUp", PetForm.Adult, feet);
         grownUp.Transform.LocalScale = Vector3.Zero;
         grownUp.SetActive(false);
+        // The grown-up appears as the rooms will show it: in the saved (or the default) clothes.
+        if (grownUp.GetComponentInChildren<PetRig>(includeInactive: true) is { } rig)
+            Shops.WardrobeUtils.DressOn(new GameObject(RoomComposer.WardrobeName), rig);
 
         var canvas = UiFactory.Canvas("Canvas", 10);
         var cover = HudWidgets.Image(canvas.Transform, "XpFade", HudArt.CoverDisc, new Vector2(100f, 100f), Vector2.Zero, raycast: true);

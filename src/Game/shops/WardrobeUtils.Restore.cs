@@ -22,7 +22,7 @@ public sealed partial class WardrobeUtils
 
     /// <summary>
     /// The room's own outfit: the gym and bathroom take glasses and hat off (and save that), the
-    /// bedroom keeps the saved ones; the saved hair; the room's body and tail.
+    /// bedroom keeps the saved ones; the saved hair; the room's body and tail over the saved skin.
     /// </summary>
     public void OutfitForRoom()
     {
@@ -38,6 +38,8 @@ public sealed partial class WardrobeUtils
             resetClothes(Constants.HATS);
         }
         resetClothes(Constants.HAIR);
+        // The room's clothes go over the saved fur, as every outfit does: a blue pet stays blue in the gym.
+        if (ChosenName(Constants.SKINS) != WardrobeCatalogue.DefaultSkin) resetClothes(Constants.SKINS);
         WearOutfit(scene);
     }
 

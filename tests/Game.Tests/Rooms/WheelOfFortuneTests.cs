@@ -162,4 +162,22 @@ public sealed class WheelOfFortuneTests : IDisposable
         Assert.False(Living.isWheelOfFortunePanelActive);
         Assert.True(((GiftAnimation)Living.gift!).IsWaitingForVideo);
     }
+
+    [Fact]
+    public void The_furniture_button_does_not_open_the_window_over_the_wheel()
+    {
+        Open();
+        _r.Game.Step(30);
+        _r.Hud.furnitureButton!.GetComponent<Button>()!.Click();
+        _r.Game.Step(5);
+        Assert.False(_r.Hud.isFurnitureUpgradeWindowOpen);
+        Assert.True(Living.isWheelOfFortunePanelActive);
+
+        Spin();
+        Living.OnButton_CloseWheelOfFortune();
+        _r.Game.Step(30);
+        _r.Hud.furnitureButton!.GetComponent<Button>()!.Click();
+        _r.Game.Step(5);
+        Assert.True(_r.Hud.isFurnitureUpgradeWindowOpen);
+    }
 }

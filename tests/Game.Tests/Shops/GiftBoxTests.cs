@@ -189,4 +189,17 @@ public sealed class GiftBoxTests : IDisposable
         Assert.True(jumps.Count >= 4);
         for (int i = 1; i < jumps.Count; i++) Assert.True(jumps[i] - jumps[i - 1] > 1.2f, $"jumps {jumps[i - 1]} and {jumps[i]} overlap");
     }
+
+    [Fact]
+    public void The_box_is_drawn_in_front_of_the_grown_up_so_it_can_be_seen_and_tapped()
+    {
+        Load();
+        _r.Game.Step(3);
+        var layers = SpriteRendererRegistry.Of(_r.Game.Runtime).Layers;
+        long Depth(SpriteRenderer r) => layers.ValueOf(r.SortingLayerName) * 1_000_000L + r.SortingOrder;
+        var box = Box.GetComponent<SpriteRenderer>()!;
+        var pet = _r.Pet.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+        Assert.NotEmpty(pet);
+        Assert.All(pet, part => Assert.True(Depth(box) > Depth(part), $"{part.GameObject.Name} covers the box"));
+    }
 }

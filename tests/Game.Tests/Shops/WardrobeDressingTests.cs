@@ -28,7 +28,7 @@ public sealed class WardrobeDressingTests : IDisposable
     public static TheoryData<string> LookScenes() => new()
     {
         Constants.LIVINGROOM, Constants.KITCHENROOM, Constants.TOILETROOM, Constants.PLAYGROUNDROOM,
-        Constants.STAGEROOM, Constants.WARDROBE, PetPreviewScene.Name,
+        Constants.STAGEROOM, Constants.WARDROBE, PetPreviewScene.Name, Constants.BRUSHING_ROOM,
     };
 
     [Theory]
@@ -82,6 +82,20 @@ public sealed class WardrobeDressingTests : IDisposable
         Assert.Equal(hatChoice, _w.Choice(Constants.HATS));
         Assert.Equal(glassesChoice, _w.Choice(Constants.GLASSES));
         Assert.Null(_w.Rig.WornShoes);
+    }
+
+    [Theory]
+    [InlineData(Constants.GYMROOM)]
+    [InlineData(Constants.BATHROOM)]
+    [InlineData(Constants.BEDROOM)]
+    public void A_room_outfit_is_worn_over_the_saved_skin(string scene)
+    {
+        SaveALook();
+        _w.Load(scene);
+
+        Assert.Equal(Oralie.Game.Content.Clothes.FurSkins.For("Basic Texture Blue"), _w.Rig.Look);
+        Assert.Same(WardrobeGame.Texture(ResourcePaths.OutfitBody(scene)), _w.Rig.WornBody);
+        Assert.Equal(1, _w.Choice(Constants.SKINS));
     }
 
     [Theory]

@@ -216,4 +216,16 @@ public sealed class GrowingUpTests : IDisposable
         Assert.Equal(Constants.LIVINGROOM, Active);
         Assert.False(_r.Prefs.HasKey(Constants.JUSTGROWNUP));
     }
+
+    [Fact]
+    public void The_grown_up_comes_in_wearing_the_look_the_rooms_will_show()
+    {
+        _r.Game.Load(Constants.GROWING_UP_ROOM);
+        _r.Game.Step(3);
+        var rig = Controller.grownUp!.GetComponentInChildren<Oralie.Game.Content.Pet.PetRig>(includeInactive: true)!;
+        Assert.Same(Shops.WardrobeGame.Texture(ResourcePaths.SkinBody("Basic Texture Red", "Basic Outfit")), rig.WornBody);
+        Assert.Equal(["Brown Bob Hairstyle"], Shops.WardrobeGame.Worn(rig.Hair));
+        // Dressing saves nothing.
+        Assert.False(_r.Prefs.HasKey(Oralie.Game.Shops.WardrobeKeys.Choice(Constants.HAIR)));
+    }
 }

@@ -41,7 +41,8 @@ public static class LivingRoomArt
             new RoomProp("Fireplace", 930, 1150, 290, 400, 0.5f, 0f, 3, FireplaceBody, SortingNames.Room),
             new RoomProp("Wood", 0, -50, 170, 70, 0.5f, 0f, 4, (c, w, h) => Logs(c, w, h, burnt: true), SortingNames.Room, Parent: "Fireplace"),
             new RoomProp("Fire", 0, -70, 150, 150, 0.5f, 0f, 5, Flames, SortingNames.Room, Parent: "Fireplace"),
-            new RoomProp("GiftBox", 385, 1445, 150, 150, 0.5f, 0f, 1, GiftBox, Collider: true),
+            // On the rug in front of the pet's feet, so a grown-up does not stand in front of it.
+            new RoomProp("GiftBox", 385, 1590, 150, 150, 0.5f, 0f, 1, GiftBox, SortingNames.Front, Collider: true),
             new RoomProp("Ball", 660, 1555, 90, 90, 0.5f, 0.5f, 2, Ball, Collider: true),
             new RoomProp("ScaryBox", 640, 1200, 130, 130, 0.5f, 0f, 1, ScaryBox, Active: true),
             new RoomProp("JellyFish", RoomX(-22.7f), RoomY(10.85f), 160, 210, 0.5f, 0.5f, 30, JellyFish, SortingNames.Effects),
