@@ -64,7 +64,8 @@ public static class LivingRoomScene
         living.roomSpecificCanvas = RoomButtons(room, living);
         living.hideObjectsOnAnimation = new GameObject?[] { giftObject, room.Prop("Ball") };
         LivingRoomWheel.Build(room, living);
-        living.objectsToHide = new GameObject?[] { giftObject, room.Prop("Ball"), living.roomSpecificCanvas };
+        // The HUD's left column goes too: its map could leave the room with a watched spin unused.
+        living.objectsToHide = new GameObject?[] { giftObject, room.Prop("Ball"), living.roomSpecificCanvas, hud.LeftColumn.GameObject };
         hud.Handler.furnitureButton?.GetComponent<Button>()?.OnClick.Replace(living.OnButton_FurnitureButton);
     }
 

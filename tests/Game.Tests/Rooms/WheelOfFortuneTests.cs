@@ -180,4 +180,17 @@ public sealed class WheelOfFortuneTests : IDisposable
         _r.Game.Step(5);
         Assert.True(_r.Hud.isFurnitureUpgradeWindowOpen);
     }
+
+    [Fact]
+    public void The_hud_s_left_column_is_away_while_the_wheel_is_up_so_its_map_cannot_leave_a_spin_unused()
+    {
+        _r.Load(Constants.LIVINGROOM);
+        var column = _r.Game.Get("LeftColumn");
+        Assert.True(column.ActiveInHierarchy);
+        Living.OnRewardVideoCompleted();
+        Assert.False(column.ActiveInHierarchy);
+        Spin();
+        Living.OnButton_CloseWheelOfFortune();
+        Assert.True(column.ActiveInHierarchy);
+    }
 }
