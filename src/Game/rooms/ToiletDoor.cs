@@ -74,7 +74,7 @@ public sealed class ToiletDoor : Behaviour, IPointerDownHandler, IDragHandler, I
             return;
         }
         var room = ToiletRoom.instance;
-        if (WindowShown || (room.Alive() && room!.isChangingDiaper) || blockUser || isInToilet) return;
+        if (WindowShown || _asideForWindow || (room.Alive() && room!.isChangingDiaper) || blockUser || isInToilet) return;
         X = data.WorldPosition.X;
     }
 
@@ -84,9 +84,30 @@ public sealed class ToiletDoor : Behaviour, IPointerDownHandler, IDragHandler, I
         blockUser = false;
     }
 
+    /// <summary>How fast the door slides aside for the furniture window and back (units a second).</summary>
+    public float windowSlideSpeed = 40f;
+
+    // The seat and the paper holder stand behind the shut door: while the furniture window is up the
+    // door slides aside so the player sees what is browsed, and shuts again before the visit rules apply.
+    private bool _asideForWindow;
+
     protected override void Update()
     {
-        if (WindowShown) return;
+        if (WindowShown)
+        {
+            if (isInToilet) return;
+            _asideForWindow = true;
+            StopSequence(returnDoorSequence);
+            returnDoorSequence = null;
+            X = MoveTowards(X, openLine, windowSlideSpeed * Time.DeltaTime);
+            return;
+        }
+        if (_asideForWindow)
+        {
+            X = MoveTowards(X, startPosition.X, windowSlideSpeed * Time.DeltaTime);
+            if (X == startPosition.X) _asideForWindow = false;
+            return;
+        }
         if (X < openLine) X = openLine;
         if (X < entryLine && !isInToilet) StartGoInsideToilet();
         if (X > insideLine && isInToilet)
@@ -156,4 +177,7 @@ public sealed class ToiletDoor : Behaviour, IPointerDownHandler, IDragHandler, I
         }
         isSeatSlideActive = false;
     }
+
+    private static float MoveTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 }

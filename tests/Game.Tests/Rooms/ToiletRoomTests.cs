@@ -73,6 +73,26 @@ public sealed class ToiletRoomTests : IDisposable
     }
 
     [Fact]
+    public void The_door_slides_aside_while_the_furniture_window_is_up_and_shuts_again_without_a_visit()
+    {
+        Load();
+        float shut = DoorX;
+        int xp = _r.Xp;
+        Toilet.OnButton_FurnitureButton();
+        Assert.True(_r.Hud.isFurnitureUpgradeWindowOpen);
+        _r.Game.StepSeconds(1f);
+        Assert.Equal(Door.openLine, DoorX, 2);
+        Toilet.OnButton_FurnitureButton();
+        Assert.False(_r.Hud.isFurnitureUpgradeWindowOpen);
+        _r.Game.StepSeconds(1f);
+        Assert.Equal(shut, DoorX, 2);
+        _r.Game.StepSeconds(3f);
+        Assert.False(Door.isInToilet);
+        Assert.False(Toilet.isInToilet);
+        Assert.Equal(xp, _r.Xp);
+    }
+
+    [Fact]
     public void A_visit_refills_twenty_to_twenty_nine()
     {
         Load(40f);
