@@ -8,8 +8,7 @@ namespace Oralie.Game.Content.Sound;
 /// </summary>
 public static class GrowingUpSounds
 {
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
-    private static readonly object Gate = new();
+    private static readonly SynthClipCache Clips = new();
 
     /// <summary>The first part (clip3): a rising glitter of bells over a soft swell.</summary>
     public static AudioClip Shimmer => Get("growShimmer", BuildShimmer);
@@ -69,17 +68,5 @@ public static class GrowingUpSounds
         return t.Finish(0.75f);
     }
 
-    private static AudioClip Get(string name, Func<Synth, float[]> build)
-    {
-        lock (Gate)
-        {
-            if (Clips.TryGetValue(name, out var clip)) return clip;
-            uint hash = 2166136261;
-            foreach (char c in name) hash = (hash ^ c) * 16777619;
-            var synth = new Synth(SoundLibrary.SampleRate, (int)(hash & 0x7FFF_FFFF) | 1);
-            clip = synth.ToClip(name, build(synth));
-            Clips[name] = clip;
-            return clip;
-        }
-    }
+    private static AudioClip Get(string name, Func<Synth, float[]> build) => Clips.Get(name, build);
 }

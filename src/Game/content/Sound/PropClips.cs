@@ -5,8 +5,7 @@ namespace Oralie.Game.Content.Sound;
 /// <summary>The props' clips, synthesised on first use and kept for the run.</summary>
 public static class PropClips
 {
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
-    private static readonly object Gate = new();
+    private static readonly SynthClipCache Clips = new();
 
     public static AudioClip Squawk => Get("propSquawk", PropSounds.Squawk);
     public static AudioClip MonkeyCall => Get("propMonkeyCall", PropSounds.MonkeyCall);
@@ -20,17 +19,5 @@ public static class PropClips
     public static AudioClip Brush => Get("propBrush", CareSounds.Brush);
     public static AudioClip Tune => Get("propTune", CareSounds.Tune);
 
-    private static AudioClip Get(string name, Func<Synth, float[]> build)
-    {
-        lock (Gate)
-        {
-            if (Clips.TryGetValue(name, out var clip)) return clip;
-            uint hash = 2166136261;
-            foreach (char c in name) hash = (hash ^ c) * 16777619;
-            var synth = new Synth(SoundLibrary.SampleRate, (int)(hash & 0x7FFF_FFFF) | 1);
-            clip = synth.ToClip(name, build(synth));
-            Clips[name] = clip;
-            return clip;
-        }
-    }
+    private static AudioClip Get(string name, Func<Synth, float[]> build) => Clips.Get(name, build);
 }
