@@ -64,8 +64,9 @@ public static class LivingRoomScene
         living.roomSpecificCanvas = RoomButtons(room, living);
         living.hideObjectsOnAnimation = new GameObject?[] { giftObject, room.Prop("Ball") };
         LivingRoomWheel.Build(room, living);
-        // The HUD's left column goes too: its map could leave the room with a watched spin unused.
-        living.objectsToHide = new GameObject?[] { giftObject, room.Prop("Ball"), living.roomSpecificCanvas, hud.LeftColumn.GameObject };
+        // The HUD's buttons go too, as for the furniture window: its map or room strip could leave the
+        // room with a watched spin unused.
+        living.objectsToHide = new GameObject?[] { giftObject, room.Prop("Ball"), living.roomSpecificCanvas, hud.ButtonsPanel.GameObject };
         hud.Handler.furnitureButton?.GetComponent<Button>()?.OnClick.Replace(living.OnButton_FurnitureButton);
     }
 

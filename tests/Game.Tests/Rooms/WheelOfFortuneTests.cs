@@ -181,16 +181,18 @@ public sealed class WheelOfFortuneTests : IDisposable
         Assert.True(_r.Hud.isFurnitureUpgradeWindowOpen);
     }
 
-    [Fact]
-    public void The_hud_s_left_column_is_away_while_the_wheel_is_up_so_its_map_cannot_leave_a_spin_unused()
+    [Theory]
+    [InlineData("LevelsButton")]
+    [InlineData("RoomStripTray")]
+    public void The_hud_s_buttons_are_away_while_the_wheel_is_up_so_nothing_leaves_a_spin_unused(string control)
     {
         _r.Load(Constants.LIVINGROOM);
-        var column = _r.Game.Get("LeftColumn");
-        Assert.True(column.ActiveInHierarchy);
+        var way = _r.Game.Get(control);
+        Assert.True(way.ActiveInHierarchy);
         Living.OnRewardVideoCompleted();
-        Assert.False(column.ActiveInHierarchy);
+        Assert.False(way.ActiveInHierarchy);
         Spin();
         Living.OnButton_CloseWheelOfFortune();
-        Assert.True(column.ActiveInHierarchy);
+        Assert.True(way.ActiveInHierarchy);
     }
 }
