@@ -95,35 +95,19 @@ public sealed partial class WardrobeUtils
     private void Preview(string category, Cloth item, GameObject? anchor)
     {
         string name = item.templateName;
-        switch (category)
+        if (WearItem(category, item, anchor))
         {
-            case Constants.GLASSES:
-            case Constants.HATS:
-                PutOn(anchor, item.Path);
-                break;
-            case Constants.SKINS:
-                WearBody(SkinBodyPath(name));
-                break;
-            case Constants.OUTFIT:
-                WearOutfit(name);
-                break;
-            case Constants.FOOTWEAR:
-                WearShoes(name == WardrobeCatalogue.NoneItem ? null : item.Path);
-                break;
-            case Constants.HAIR:
-                WearHair(name);
-                if (Array.IndexOf(HairWithoutHat, name) >= 0) DefaultHat();
-                break;
-            case Constants.COSTUMES:
-                if (name == WardrobeCatalogue.NoneItem)
-                {
-                    DefaultHat();
-                    DefaultFootwear();
-                    WearBody(ResourcePaths.SkinBody(ChosenName(Constants.SKINS), WardrobeCatalogue.DefaultOutfit));
-                }
-                else WearCostume(name);
-                break;
+            if (category == Constants.HAIR && Array.IndexOf(HairWithoutHat, name) >= 0) DefaultHat();
+            return;
         }
+        if (category != Constants.COSTUMES) return;
+        if (name == WardrobeCatalogue.NoneItem)
+        {
+            DefaultHat();
+            DefaultFootwear();
+            WearBody(ResourcePaths.SkinBody(ChosenName(Constants.SKINS), WardrobeCatalogue.DefaultOutfit));
+        }
+        else WearCostume(name);
     }
 
     // ----- buying and choosing -----

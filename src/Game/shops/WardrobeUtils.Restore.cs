@@ -1,3 +1,4 @@
+using Oralie.Engine;
 using Oralie.Engine.Preferences;
 using Oralie.Game.State;
 
@@ -52,37 +53,49 @@ public sealed partial class WardrobeUtils
         if (Chosen(objectName) is { } item)
         {
             string name = item.templateName;
-            switch (objectName)
+            if (!WearItem(objectName, item, anchor) && objectName == Constants.COSTUMES)
             {
-                case Constants.GLASSES:
-                case Constants.HATS:
-                    PutOn(anchor, item.Path);
-                    break;
-                case Constants.HAIR:
-                    WearHair(name);
-                    break;
-                case Constants.FOOTWEAR:
-                    WearShoes(name == WardrobeCatalogue.NoneItem ? null : item.Path);
-                    break;
-                case Constants.SKINS:
-                    WearBody(SkinBodyPath(name));
-                    break;
-                case Constants.OUTFIT:
-                    WearOutfit(name);
-                    break;
-                case Constants.COSTUMES:
-                    if (name != WardrobeCatalogue.NoneItem) WearCostume(name);
-                    else
-                    {
-                        // No costume: what a costume covers comes back as saved (the saved hat and shoes are kept).
-                        resetClothes(Constants.SKINS);
-                        resetClothes(Constants.FOOTWEAR);
-                        resetClothes(Constants.HATS);
-                    }
-                    break;
+                if (name != WardrobeCatalogue.NoneItem) WearCostume(name);
+                else
+                {
+                    // No costume: what a costume covers comes back as saved (the saved hat and shoes are kept).
+                    resetClothes(Constants.SKINS);
+                    resetClothes(Constants.FOOTWEAR);
+                    resetClothes(Constants.HATS);
+                }
             }
         }
         UpdateCoinText();
+    }
+
+    /// <summary>
+    /// Puts an item of a category that is worn on its own (glasses, hats, hair, footwear, skins,
+    /// outfit) on the pet, for a preview or a restore; false for costumes and unknown categories.
+    /// </summary>
+    private bool WearItem(string category, Cloth item, GameObject? anchor)
+    {
+        string name = item.templateName;
+        switch (category)
+        {
+            case Constants.GLASSES:
+            case Constants.HATS:
+                PutOn(anchor, item.Path);
+                return true;
+            case Constants.HAIR:
+                WearHair(name);
+                return true;
+            case Constants.FOOTWEAR:
+                WearShoes(name == WardrobeCatalogue.NoneItem ? null : item.Path);
+                return true;
+            case Constants.SKINS:
+                WearBody(SkinBodyPath(name));
+                return true;
+            case Constants.OUTFIT:
+                WearOutfit(name);
+                return true;
+            default:
+                return false;
+        }
     }
 
     public void DefaultHat()
